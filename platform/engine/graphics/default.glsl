@@ -1,0 +1,3 @@
+void main() {
+    fragColor = texture(_MainTex, vUv) * vColor;
+}

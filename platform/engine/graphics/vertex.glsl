@@ -1,0 +1,4 @@
+void main() {
+    passVertex();
+    gl_Position = _ViewProjection * vec4(aPosition, 1.0);
+}
