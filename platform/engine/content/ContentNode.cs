@@ -10,6 +10,9 @@ public interface IAssetSource
 {
     /// <summary>The asset of that type at the key, or null when there is none.</summary>
     EngineObject? Find(string key, Type type);
+
+    /// <summary>Whether a key that is kept for later leads anywhere. Only a source that sees all content says no.</summary>
+    bool MayHave(string key, Type type) => true;
 }
 
 /// <summary>A value in a JSON content file. It knows where it stands, so every mistake is reported with its place.</summary>
@@ -111,6 +114,13 @@ public sealed class ContentNode
         }
 
         return asset;
+    }
+
+    /// <summary>Checks a key without loading its asset, or depending on it.</summary>
+    public void RequireKey(string key, Type type)
+    {
+        if (_source.Assets?.MayHave(key, type) == false)
+            throw Error($"there is no {type.Name} \"{key}\"");
     }
 
     public ContentException Error(string problem) => new($"{File}: {(Field == "" ? "" : $"{Field}: ")}{problem}");
