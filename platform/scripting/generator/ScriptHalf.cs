@@ -1,0 +1,111 @@
+using System.Text;
+
+namespace Platform.Scripting.Generator;
+
+/// <summary>
+/// Writes the JavaScript of a binding: functions that choose an overload, write its arguments and read the reply.
+/// The names they use come from the boot module.
+/// </summary>
+internal sealed class ScriptHalf(Crossings crossings, HostHalf host)
+{
+    private readonly StringBuilder _members = new();
+    private readonly StringBuilder _statics = new();
+    private readonly StringBuilder _parts = new();
+
+    public void AddFunction(List<Member> overloads)
+    {
+        var sample = overloads[0];
+        var head = sample.Kind switch
+        {
+            MemberKind.Constructor => "construct",
+            MemberKind.Getter => $"get {sample.Name}",
+            MemberKind.Setter => $"set {sample.Name}",
+            _ => sample.Name,
+        };
+        var arguments = Enumerable.Range(0, overloads.Max(member => member.Parameters.Length)).Select(i => $"a{i}");
+        var body = overloads.Count == 1 && !sample.Parameters.Any(p => p.Default != null || p.IsParams)
+            ? Call(sample)
+            : $"const n = arguments.length; {string.Concat(overloads.Select(Candidate))}throw invalid('{sample.Name}');";
+
+        var group = sample.Kind == MemberKind.Constructor ? _parts : sample.Receiver == null ? _statics : _members;
+        group.AppendLine($"{head}({string.Join(", ", arguments)}) {{ {body} }},");
+    }
+
+    /// <summary>Adds the function that runs a script function when the host calls its delegate.</summary>
+    public void AddReceiver(Member invoke)
+    {
+        var parameters = invoke.Parameters.Select((value, i) => (value, name: $"a{i}")).ToList();
+        _parts.Append("receive(callback, reply) { ");
+        foreach (var (parameter, name) in parameters)
+        {
+            var value = parameter.FlowsIn ? $"{ConverterOf(parameter)}.get()" : "undefined";
+            _parts.Append(parameter.FlowsOut ? $"const {name} = {{ value: {value} }}; " : $"const {name} = {value}; ");
+        }
+
+        _parts.Append($"const result = callback({string.Join(", ", parameters.Select(p => p.name))}); succeed(reply); ");
+        foreach (var (parameter, name) in parameters.Where(parameter => parameter.value.FlowsOut))
+            _parts.Append($"{ConverterOf(parameter)}.put({name}.value); ");
+        _parts.AppendLine(invoke.Result == null ? "}," : $"{crossings[invoke.Result].Converter}.put(result); }},");
+    }
+
+    public void AddValues(INamedTypeSymbol enumeration)
+    {
+        var values = enumeration.GetMembers().OfType<IFieldSymbol>().Where(field => field.HasConstantValue)
+            .Select(field => FormattableString.Invariant($"{field.Name}: {field.ConstantValue}"));
+        _parts.AppendLine($"values: {{ {string.Join(", ", values)} }},");
+    }
+
+    public override string ToString() =>
+        $"{string.Join("\n", crossings.Declarations)}\nreturn {{\n{_parts}members: {{\n{_members}}},\nstatics: {{\n{_statics}}} }};";
+
+    private string Candidate(Member member)
+    {
+        var parameters = member.Parameters;
+        var least = parameters.Count(parameter => parameter is { Default: null, IsParams: false });
+        var most = parameters.Any(parameter => parameter.IsParams) ? "" : $" && n <= {parameters.Length}";
+        var tests = parameters.Select((parameter, i) => parameter switch
+        {
+            { FlowsOut: true } => $" && isHolder(a{i})",
+            { IsParams: true } => $" && {ConverterOf(parameter)}.is(rest(arguments, {i}, {ConverterOf(parameter)}))",
+            { Default: not null } => $" && (n <= {i} || {ConverterOf(parameter)}.is(a{i}))",
+            _ => $" && {ConverterOf(parameter)}.is(a{i})",
+        });
+        return $"if (n >= {least}{most}{string.Concat(tests)}) {{ {Call(member)} }} ";
+    }
+
+    private string Call(Member member)
+    {
+        var parameters = member.Parameters;
+        var self = member.Receiver?.IsCopied() == true ? crossings[member.Receiver].Converter : "self";
+        var code = new StringBuilder($"begin(first + {host.AddCall(member)}, '{member.Name}'); ");
+        if (member.Receiver != null)
+            code.Append($"{self}.put(this); ");
+        if (parameters.Any(parameter => parameter.Default != null))
+            code.Append("number.put(n); ");
+        for (var i = 0; i < parameters.Length; i++)
+            code.Append(Put(parameters[i], i));
+
+        code.Append("call(); ");
+        for (var i = 0; i < parameters.Length; i++)
+        {
+            if (parameters[i].FlowsOut)
+                code.Append($"fill(a{i}, {ConverterOf(parameters[i])}.get()); ");
+        }
+
+        if (member.ChangesCopy)
+            code.Append($"Object.assign(this, {self}.get()); ");
+        return code.Append(member.Result == null ? "return;" : $"return {crossings[member.Result].Converter}.get();")
+            .ToString();
+    }
+
+    private string Put(Parameter parameter, int i) => parameter switch
+    {
+        { FlowsIn: false } => "",
+        { FlowsOut: true } => $"{ConverterOf(parameter)}.put(a{i}?.value); ",
+        { IsParams: true } => $"{ConverterOf(parameter)}.put(rest(arguments, {i}, {ConverterOf(parameter)})); ",
+        { Default: not null } => $"if (n > {i}) {ConverterOf(parameter)}.put(a{i}); ",
+        _ => $"{ConverterOf(parameter)}.put(a{i}); ",
+    };
+
+    private string ConverterOf(Parameter parameter) => crossings[parameter.Type].Converter;
+}
