@@ -30,7 +30,7 @@ public sealed partial class TestHost
     private ScriptEnvironment CreateScripts()
     {
         var scripts = new ScriptEnvironment(Modules, ScriptEnvironment.NoDebugger, Register, ScriptModules.Key);
-        Engine.OnShutdown(scripts.Dispose);
+        OnDispose(scripts.Dispose);
         return scripts;
 
         static void Register(ScriptEnvironment environment)

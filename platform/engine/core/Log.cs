@@ -24,6 +24,9 @@ public static class Log
     [HostOnly]
     public static LogHandler? Output { get; set; }
 
+    /// <summary>While false, every message is dropped.</summary>
+    public static bool Enabled { get; set; } = true;
+
     public static void Info(object? message, EngineObject? context = null) =>
         Write(LogKind.Log, Describe(message, context), "");
 
@@ -68,13 +71,20 @@ public static class Log
         }
     }
 
-    internal static void Reset() => MessageReceived = MessageReceivedOnAnyThread = null;
+    internal static void Reset()
+    {
+        MessageReceived = MessageReceivedOnAnyThread = null;
+        Enabled = true;
+    }
 
     private static string Describe(object? message, EngineObject? context) =>
         context is null ? message?.ToString() ?? "Null" : $"{message ?? "Null"} [{context}]";
 
     private static void Write(LogKind kind, string message, string stackTrace)
     {
+        if (!Enabled)
+            return;
+
         Output?.Invoke(message, stackTrace, kind);
         Notify(MessageReceivedOnAnyThread, message, stackTrace, kind);
         if (MainThread.IsCurrent)

@@ -30,11 +30,9 @@ internal static class MemberReader
         IMethodSymbol { MethodKind: MethodKind.UserDefinedOperator or MethodKind.Conversion } method =>
             [Operator(method)],
         IPropertySymbol { IsIndexer: true } indexer => Indexer(indexer),
+        _ when IsCopiedField(symbol) => [],
         IPropertySymbol property => Accessors(property, property.Type, CanRead(property), CanWrite(property)),
-
-        // The fields of a copied value are plain properties of the script's copy.
-        IFieldSymbol field when field.IsStatic || !field.ContainingType.IsCopied() =>
-            Accessors(field, field.Type, true, !field.IsReadOnly && !field.IsConst),
+        IFieldSymbol field => Accessors(field, field.Type, true, !field.IsReadOnly && !field.IsConst),
         IEventSymbol @event => [Subscription(@event, "add_", "+="), Subscription(@event, "remove_", "-=")],
         _ => [],
     };
@@ -125,6 +123,10 @@ internal static class MemberReader
 
     private static string ScriptName(ISymbol symbol) =>
         symbol.Attribute("ScriptNameAttribute")?.ConstructorArguments[0].Value as string ?? symbol.Name;
+
+    /// <summary>The fields of a copied value are plain properties of the script's copy.</summary>
+    private static bool IsCopiedField(ISymbol symbol) => symbol.ContainingType.IsCopied() &&
+        symbol.Name is "X" or "Y" or "Z" or "W" or "Width" or "Height" or "R" or "G" or "B" or "A";
 
     private static bool CanRead(IPropertySymbol property) =>
         property.GetMethod is { DeclaredAccessibility: Accessibility.Public } getter && IsShown(getter);

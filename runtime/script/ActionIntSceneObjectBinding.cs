@@ -1,0 +1,23 @@
+using Platform.Scripting;
+
+namespace Ozmar;
+
+/// <summary>The one binding written by hand: Invoke on the (int, scene object) action that answers a request.</summary>
+internal static class ActionIntSceneObjectBinding
+{
+    private const string Source = """
+        const sceneObject = objectOf(types[0]);
+        return {
+          receive(callback, reply) { callback(number.get(), sceneObject.get()); succeed(reply); },
+          members: {
+            Invoke(id, target) { begin(first, 'Invoke'); self.put(this); number.put(id); sceneObject.put(target); call(); },
+          },
+        };
+        """;
+
+    public static void Register(ScriptEnvironment environment) => environment.Register(
+        typeof(Action<int, SceneObject>), null, () => new ScriptBinding(Source, [typeof(SceneObject)], [Invoke]));
+
+    private static void Invoke(ScriptChannel channel) =>
+        channel.ReadObject<Action<int, SceneObject?>>()!((int)channel.ReadInteger(), channel.ReadAlive<SceneObject>());
+}
