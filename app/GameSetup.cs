@@ -12,5 +12,6 @@ public static class GameSetup
     {
         ContentTypes.Register([.. ContentAssemblies.Select(Assembly.Load)]);
         SortingLayers.Define("Background", "Default", "GridIcon", "Grid", "Effect");
+        GameJsRunner.Registries = [AutoStaticCodeRegister.Register, GameStaticCodeRegister.Register];
     }
 }

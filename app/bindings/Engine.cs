@@ -40,7 +40,6 @@ namespace Ozmar.App;
 [Bind(typeof(TextAsset))]
 [Bind(typeof(Font))]
 [Bind(typeof(Material))]
-[Bind(typeof(MaterialPropertyBlock))]
 [Bind(typeof(Mesh))]
 [Bind(typeof(Shader))]
 [Bind(typeof(Sprite))]

@@ -1,4 +1,3 @@
-using Ozmar.App;
 using Platform.Scripting;
 
 namespace Ozmar.Tests;
@@ -27,6 +26,17 @@ public sealed partial class TestHost
         return ScriptProbe.Result;
     }
 
+    /// <summary>Starts <see cref="Modules"/> with this "main" as start-up does, so that the frames drive them.</summary>
+    public GameJsRunner RunScripts(string main, Action<GameJsRunner>? configure = null)
+    {
+        Modules.Add("main", main);
+        JsRunner.ScriptKey = ScriptModules.Key;
+        var runner = Add<GameJsRunner>();
+        configure?.Invoke(runner);
+        runner.Run(Modules.Files.Select(file => new TextAsset(file.Value) { Name = file.Key }));
+        return runner;
+    }
+
     private ScriptEnvironment CreateScripts()
     {
         var scripts = new ScriptEnvironment(Modules, ScriptEnvironment.NoDebugger, Register, ScriptModules.Key);
@@ -35,8 +45,8 @@ public sealed partial class TestHost
 
         static void Register(ScriptEnvironment environment)
         {
-            AutoStaticCodeRegister.Register(environment);
-            GameStaticCodeRegister.Register(environment);
+            foreach (var register in GameJsRunner.Registries)
+                register(environment);
             TestRegister.Register(environment);
         }
     }

@@ -3,7 +3,7 @@
 /** What the script half of a binding can use. */
 const BINDING_SCOPE = {
   begin, call, succeed, invalid, rest, isHolder, fill, self, number, boolean, string, buffer, json, type, any, copied,
-  objectOf, boxOf, listOf, bytesOf, dictionaryOf, callbackOf, optional,
+  objectOf, boxOf, listOf, bytesOf, dictionaryOf, callbackOf, keyOf, optional,
 };
 
 function builtType(id) {

@@ -177,6 +177,8 @@ const any = {
   get: () => TAGGED[read()].get(),
 };
 
+const keyOf = typeId => ({ ...any, is: value => typeof value === "string" || number.is(value) || fits(value, typeId) });
+
 /** What a params parameter receives: the remaining arguments, or the one array that was passed in their place. */
 function rest(args, start, list) {
   const only = args[start];

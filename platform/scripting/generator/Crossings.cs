@@ -45,6 +45,9 @@ internal sealed class Crossings(Catalogue catalogue, BoundType owner)
     private static bool IsPrimitive(ITypeSymbol type) =>
         type.SpecialType is >= SpecialType.System_Boolean and <= SpecialType.System_Double;
 
+    private static bool ConvertsFrom(ITypeSymbol type, SpecialType source) => type.GetMembers("op_Implicit")
+        .Any(member => member is IMethodSymbol conversion && conversion.Parameters[0].Type.SpecialType == source);
+
     /// <summary>A crossing that the channel and the boot module both know by name.</summary>
     private static Crossing BuiltIn(string converter, string name) =>
         new(converter, $"c.Read{name}()", value => $"c.Write{name}({value})");
@@ -79,6 +82,8 @@ internal sealed class Crossings(Catalogue catalogue, BoundType owner)
                     "System.Text.Json.Nodes.JsonArray" =>
                     new("json", $"({type.Code()})c.ReadJson()", value => $"c.WriteJson({value})"),
                 var name when Dictionaries.Contains(name) => Dictionary(named!),
+                _ when ConvertsFrom(type, SpecialType.System_String) && ConvertsFrom(type, SpecialType.System_Int32) =>
+                    Key(type),
                 _ when type.IsValueType => Pooled($"boxOf({IdOf(type)})", $"c.ReadBox<{type.Code()}>()"),
                 _ => Reference(type),
             },
@@ -91,6 +96,12 @@ internal sealed class Crossings(Catalogue catalogue, BoundType owner)
         var read = type.IsEngineObject() && !type.IsEngineObjectBase() ? "ReadAlive" : "ReadObject";
         return Pooled($"objectOf({IdOf(type)})", $"c.{read}<{type.Code()}>()");
     }
+
+    /// <summary>A type that C# callers give as a name or a number; so do scripts.</summary>
+    private Crossing Key(ITypeSymbol type) => new(
+        Declare($"keyOf({IdOf(type)})"),
+        $"(c.ReadAny() switch {{ string name => name, int id => id, var key => ({type.Code()})key }})",
+        value => $"c.WriteAny({value})");
 
     private Crossing Callback(INamedTypeSymbol type)
     {

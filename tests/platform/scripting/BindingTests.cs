@@ -20,7 +20,8 @@ public sealed class BindingTests : IDisposable
     [InlineData("return [Vet.Plain('7', 1, 8), Vet.Plain()]", "7 True 8,0 False ")]
     [InlineData("return Vet.Plain(1, true, { toString: () => Vet.Plain(2, false, 'in') })", "1 True 2 False in")]
     [InlineData("const c = new Cat(); return [c.Play(3), c.Play('ball')]", "minutes 3,toy ball")]
-    [InlineData("const c = new Cat('Mi'); return [c.Greet(), c.Greet('yo'), new Vector3(1, 2, 3).Flat()]", "hi Mi,yo Mi,3")]
+    [InlineData("const c = new Cat('Mi'); return [c.Greet(), c.Greet('yo')]", "hi Mi,yo Mi")]
+    [InlineData("return [Vet.Property('_Color') === Host.Platform.Shader.PropertyToId('_Color'), Vet.Property(7)]", "true,7")]
     [InlineData("const head = {}, n = { value: 1 }; return [Vet.TrySplit('abc', head, n), head.value, n.value]", "true,a,4")]
     public void A_call_finds_its_overload_and_fills_in_the_rest(string script, string expected) => Check(script, expected);
 

@@ -105,6 +105,8 @@ public static class Vet
         return true;
     }
 
+    public static int Property(PropertyId id) => id.Value;
+
     public static long Twice(long value) => value * 2;
 
     public static int? Maybe(int? value) => value + 1;
@@ -155,8 +157,6 @@ public static class Vet
 public static class PetExtensions
 {
     public static string Greet(this Pet pet, string greeting = "hi") => $"{greeting} {pet.Name}";
-
-    public static float Flat(this Vector3 vector) => vector.X + vector.Y;
 }
 
 public sealed class Untouched;
