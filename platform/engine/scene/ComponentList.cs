@@ -6,7 +6,7 @@ namespace Platform;
 /// </summary>
 internal sealed class ComponentList(int kind)
 {
-    public const int FixedUpdate = 0, Update = 1, LateUpdate = 2, Renderers = 3, Kinds = 4;
+    public const int FixedUpdate = 0, Update = 1, LateUpdate = 2, Renderers = 3, Motion = 4, Kinds = 5;
 
     private Component?[] _items = new Component?[64];
     private int _count;
@@ -37,6 +37,20 @@ internal sealed class ComponentList(int kind)
         _visiting = true;
         for (int i = 0, count = _count; i < count; i++)
             _items[i]?.Invoke(callback);
+        _visiting = false;
+    }
+
+    /// <summary>A pass of one of the engine's own systems. An exception is logged and the pass goes on.</summary>
+    public void Visit(Action<Component> action)
+    {
+        CloseHoles();
+        _visiting = true;
+        for (int i = 0, count = _count; i < count; i++)
+        {
+            if (_items[i] is { } component)
+                Log.Guard(action, component);
+        }
+
         _visiting = false;
     }
 
