@@ -1,0 +1,62 @@
+import { loadAsset, loadAssets, loadPackage } from "core/assets";
+
+const { EngineObject, ObjectTemplate, SceneObject, TextAsset } = Host.Platform;
+const { UIPackage, UIRoot } = Host.Platform.UI;
+
+/** Owns what one screen loads and makes, and gives it all back when the screen is left. */
+export class Scope {
+  #cleanUps = [];
+
+  /** False once the screen has been left; worth asking after a long wait. */
+  isOpen = true;
+
+  constructor(name) {
+    /** The parent of the screen's world objects. */
+    this.root = new SceneObject(name);
+    this.onLeave(() => EngineObject.Destroy(this.root));
+  }
+
+  /** Runs when the screen is left, newest first, or at once if it has been. */
+  onLeave(cleanUp) {
+    if (this.isOpen) this.#cleanUps.push(cleanUp);
+    else cleanUp();
+  }
+
+  async load(key, type) {
+    return this.#keep(await loadAsset(key, type));
+  }
+
+  async loadAll(label, type) {
+    return [...this.#keep(await loadAssets(label, type))];
+  }
+
+  async loadJson(key) {
+    return JSON.parse((await this.load(key, TextAsset)).Text);
+  }
+
+  /** Loads an object template and makes one of it under `root`. */
+  async instantiate(key) {
+    return (await this.load(key, ObjectTemplate)).Instantiate(this.root.Transform);
+  }
+
+  /** Loads a UI package and shows one of its components over the whole screen. */
+  async showView(packageName, component) {
+    await loadPackage(packageName);
+    const view = UIPackage.CreateObject(packageName, component);
+    UIRoot.Instance.AddChild(view);
+    view.FillParent();
+    this.onLeave(() => view.Dispose());
+    return view;
+  }
+
+  close() {
+    this.isOpen = false;
+    while (this.#cleanUps.length > 0) this.#cleanUps.pop()();
+  }
+
+  #keep(request) {
+    const asset = request.Result;
+    this.onLeave(() => request.DecRef());
+    return asset;
+  }
+}

@@ -1,0 +1,50 @@
+// The sample's entry: starts the services, builds the first screen behind the curtain, and opens it.
+import { loadPackage } from "core/assets";
+import * as router from "core/router";
+import { restoreSoundSetting } from "core/sound";
+import { tick, wait } from "core/time";
+
+const { Application, SceneObject, Time } = Host.Platform;
+const { UIPackage } = Host.Platform.UI;
+const { Bootstrap, JsEngine, SDKHelper } = Host.Ozmar;
+
+const LOGO_SHOWN_AT = 2.7;
+const CURTAIN_CLOSED = 1;
+const CURTAIN_SECONDS = 0.5;
+
+JsEngine.Instance.OnStartGame = () => {
+  start().catch(error => {
+    console.error(`The game did not start: ${error.stack ?? error}`);
+    if (Application.IsHeadless) Application.Quit(1);
+  });
+  return deltaTime => {
+    tick(deltaTime);
+    router.update(deltaTime);
+  };
+};
+
+async function start() {
+  const loader = Bootstrap.Instance.Loader;
+  SDKHelper.InitGame();
+  SDKHelper.EnterGame();
+  restoreSoundSetting();
+
+  // Every screen builds on this package, so it gets a user that never leaves.
+  await loadPackage("Common");
+  UIPackage.GetByName("Common").AddRef();
+
+  // With a warm cache the loading is over before the logo has finished appearing.
+  await wait(LOGO_SHOWN_AT - Time.Now);
+  loader.SetLoadPercent(1, "果园开门啦");
+  loader.SetControl("curtain", CURTAIN_CLOSED);
+  await wait(CURTAIN_SECONDS);
+
+  // The loading screen would keep the splash until the curtain is fully open.
+  loader.HideLoad();
+  loader.HideStartUp();
+  SceneObject.Find("StartUp").SetActive(false);
+
+  const scene = Application.DevelopmentScene;
+  await (scene ? router.show(`dev/${scene}`) : router.showHome());
+  Bootstrap.Instance.JsInitFinish();
+}
