@@ -1,4 +1,5 @@
 using System.Text;
+using Platform.Skeletal;
 
 namespace Platform.Bundles;
 
@@ -16,6 +17,7 @@ public static class AssetKinds
         AssetKind.Json("font", Font.Read),
         AssetKind.Json("clip", AnimationClip.Read),
         AssetKind.Json("controller", AnimatorController.Read),
+        AssetKind.Json("skeleton", SkeletonData.Read),
         new("sound", ".wav", typeof(AudioClip), file => AudioClip.FromWav(file.Bytes)) { ReadsInBackground = true },
         new("sprite", null, typeof(Sprite), PackedPictures.ReadSprite),
         new("texture", null, typeof(Texture2D), PackedPictures.ReadTexture) { ReadsInBackground = true },
