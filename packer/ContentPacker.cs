@@ -1,0 +1,86 @@
+using System.IO.Compression;
+using System.Text.Json.Nodes;
+using Platform.Bundles;
+
+namespace Ozmar.Packer;
+
+/// <summary>A catalogue, and the files of its bundles in the same order.</summary>
+public sealed record PackedBundles(Catalog Catalog, byte[][] Files);
+
+/// <summary>A whole content folder, packed and checked.</summary>
+/// <param name="VersionFields">What the content wants written into the version file.</param>
+public sealed record PackedContent(PackedBundles Builtin, PackedBundles Remote, JsonObject VersionFields);
+
+/// <summary>Turns a content folder into bundles. A bundle's bytes depend on its own files and settings only.</summary>
+public static class ContentPacker
+{
+    private const int CompressionSample = 256 * 1024;
+    private const float WorthwhileCompression = 0.8f;
+
+    /// <exception cref="ContentException">A file has a mistake.</exception>
+    public static PackedContent Pack(string contentDirectory, PackOptions options) =>
+        Pack(new SourceTree(contentDirectory), options);
+
+    internal static PackedContent Pack(SourceTree tree, PackOptions options)
+    {
+        var settings = tree.Paths.Where(path => Path.GetFileName(path) == PackSettings.FileName).ToDictionary(
+            SourceTree.FolderOf,
+            path => PackSettings.Checked(ContentNode.Parse(path, tree.Read(path)), isRoot: path == PackSettings.FileName));
+        var bundles = Work.Map(SourceSet.Split(tree, settings), files =>
+            new ImportedBundle(files.BundleName, files.IsBuiltin, Importers.Import(files, options)));
+
+        var (builtin, remote) = (Array.FindAll(bundles, IsBuiltin), Array.FindAll(bundles, bundle => !IsBuiltin(bundle)));
+        using var builtinChecker = new ReferenceChecker(builtin.SelectMany(bundle => bundle.Assets));
+        using var remoteChecker = new ReferenceChecker(remote.SelectMany(bundle => bundle.Assets), builtinChecker);
+        return new(
+            Assemble(builtin, builtinChecker),
+            Assemble(remote, remoteChecker),
+            ReadVersionFields(settings.GetValueOrDefault("")?.Optional("versionFile")));
+
+        static bool IsBuiltin(ImportedBundle bundle) => bundle.IsBuiltin;
+    }
+
+    private static PackedBundles Assemble(ImportedBundle[] bundles, ReferenceChecker checker)
+    {
+        var ordered = checker.CheckAll();
+        var indexes = ordered.Index().ToDictionary(entry => entry.Item.Asset.Id, entry => entry.Index);
+        var homes = bundles.Index().SelectMany(home => home.Item.Assets, (home, asset) => (asset.Id, home.Index)).ToDictionary();
+        var assets = ordered.Select(entry => new CatalogAsset(
+            entry.Asset.Key,
+            entry.Asset.Kind,
+            entry.Asset.Name,
+            homes[entry.Asset.Id],
+            [.. entry.Asset.Labels.Except(["", entry.Asset.Key])],
+            [.. entry.Uses.Select(used => indexes[used.Id])]));
+
+        var files = Work.Map(bundles, bundle => AssetBundle.Write([.. bundle.Assets.Select(asset => (asset.Id, asset.Bytes))]));
+        var described = Work.Map(bundles.Zip(files), pair => Describe(pair.First.Name, pair.Second));
+        return new(new(described, [.. assets]), files);
+    }
+
+    private static BundleRequestOptions Describe(string name, byte[] file)
+    {
+        var sample = file.AsSpan(0, Math.Min(file.Length, CompressionSample));
+        var room = new byte[(int)(sample.Length * WorthwhileCompression)];
+        var shrinks = BrotliEncoder.TryCompress(sample, room, out _, quality: 1, window: 22);
+        return new(name, BundleRequestOptions.HashOf(file), file.Length, shrinks);
+    }
+
+    private static JsonObject ReadVersionFields(ContentNode? node)
+    {
+        var fields = new JsonObject();
+        node?.AllowOnly("game_version", "config_version", "disable_hot_tip", "hot_tip_size");
+        foreach (var (name, value) in node?.Members ?? [])
+        {
+            fields[name] = name switch
+            {
+                "disable_hot_tip" => value.As<bool>(),
+                "hot_tip_size" => value.As<int>(),
+                _ => value.As<string>(),
+            };
+        }
+        return fields;
+    }
+
+    private sealed record ImportedBundle(string Name, bool IsBuiltin, PackedAsset[] Assets);
+}

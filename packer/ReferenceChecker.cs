@@ -1,0 +1,90 @@
+using Platform.Bundles;
+
+namespace Ozmar.Packer;
+
+/// <summary>
+/// Reads assets with the very readers that the game uses. That finds every mistake in a field or a reference, and
+/// shows which assets each one needs.
+/// </summary>
+/// <param name="builtin">Where references lead that these assets cannot answer; it is there whenever they are.</param>
+internal sealed class ReferenceChecker(IEnumerable<PackedAsset> assets, ReferenceChecker? builtin = null) : IDisposable
+{
+    private readonly ILookup<string, PackedAsset> _byKey = assets.ToLookup(asset => asset.Key);
+    private readonly Dictionary<string, EngineObject> _read = [];
+    private readonly List<PackedAsset> _reading = [];
+    private readonly List<(PackedAsset Asset, List<PackedAsset> Uses)> _checked = [];
+    private readonly ReferenceChecker? _builtin = builtin;
+
+    /// <summary>Every asset with those that it refers to, which come before it.</summary>
+    public List<(PackedAsset Asset, List<PackedAsset> Uses)> CheckAll()
+    {
+        foreach (var sharingKey in _byKey)
+        {
+            if (sharingKey.GroupBy(asset => asset.Kind.Type).FirstOrDefault(same => same.Count() > 1) is { } twins)
+                throw twins.Last().Source.Error($"the key \"{sharingKey.Key}\" is taken by {twins.First().Source.Path}");
+        }
+
+        // The slow readers need nothing else, so they can all run at once.
+        var all = _byKey.SelectMany(sharingKey => sharingKey).ToList();
+        var slow = all.FindAll(asset => asset.Kind.ReadsInBackground);
+        foreach (var (asset, made) in slow.Zip(Work.Map(slow, asset => Make(asset, []))))
+            Record(asset, made, []);
+        all.ForEach(asset => Read(asset));
+        return _checked;
+    }
+
+    public void Dispose()
+    {
+        foreach (var made in _read.Values)
+            EngineObject.DestroyImmediate(made);
+    }
+
+    private PackedAsset? Choose(string key, Type type) => AssetKinds.Choose(_byKey[key], asset => asset.Kind, type);
+
+    private EngineObject Read(PackedAsset asset)
+    {
+        if (_read.TryGetValue(asset.Id, out var made))
+            return made;
+        if (_reading.IndexOf(asset) is >= 0 and var start)
+        {
+            var circle = _reading[start..].Append(asset).Select(step => step.Key);
+            throw asset.Source.Error($"refers to itself: {string.Join(" -> ", circle)}");
+        }
+
+        _reading.Add(asset);
+        var uses = new List<PackedAsset>();
+        made = Make(asset, uses);
+        _reading.Remove(asset);
+        Record(asset, made, uses);
+        return made;
+    }
+
+    private EngineObject Make(PackedAsset asset, List<PackedAsset> uses) => asset.Source.Blamed(() =>
+        asset.Kind.Read(new(asset.Source.Path, asset.Name, asset.Bytes, new RecordingSource(this, uses))));
+
+    private void Record(PackedAsset asset, EngineObject made, List<PackedAsset> uses)
+    {
+        _read.Add(asset.Id, made);
+        _checked.Add((asset, uses));
+    }
+
+    private sealed class RecordingSource(ReferenceChecker checker, List<PackedAsset> uses) : IAssetSource
+    {
+        public EngineObject? Find(string key, Type type)
+        {
+            EngineObject? made = null;
+            if (checker.Choose(key, type) is { } own)
+            {
+                made = checker.Read(own);
+                if (!uses.Contains(own))
+                    uses.Add(own);
+            }
+            else if (checker._builtin?.Choose(key, type) is { } shipped)
+                made = checker._builtin.Read(shipped);
+            return type.IsInstanceOfType(made) ? made : null;
+        }
+
+        // Built-in content may keep the key of something that only a later update brings.
+        public bool MayHave(string key, Type type) => checker._builtin is null || checker.Choose(key, type) is not null;
+    }
+}

@@ -1,0 +1,22 @@
+using SkiaSharp;
+
+namespace Ozmar.Packer;
+
+/// <summary>A source picture in pixels: an SVG drawn at the scale of its settings, or a PNG or JPG as it is.</summary>
+internal sealed record Picture(SourceFile File, byte[] Encoded, SKSizeI Size)
+{
+    private const string Svg = ".svg";
+
+    public string Key => File.Has(Svg) ? File.KeyWithout(Svg) : File.Key;
+
+    public static bool IsPicture(SourceFile file) => file.Has(Svg) || file.Has(".png") || file.Has(".jpg");
+
+    public static Picture Read(SourceFile file, ImportCache cache) => file.Blamed(() =>
+    {
+        var (source, scale) = (file.ReadBytes(), file.Settings.Scale);
+        var encoded = file.Has(Svg)
+            ? cache.GetOrMake($"svg at {scale}", [source], () => Raster.FromSvg(source, scale))
+            : source;
+        return new Picture(file, encoded, Raster.SizeOf(encoded));
+    });
+}
