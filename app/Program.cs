@@ -1,1 +1,4 @@
-return 0;
+using Ozmar.App;
+
+Log.Output = ConsoleLog.Write;
+return CommandLine.Run(args);

@@ -1,0 +1,69 @@
+using Platform.Desktop;
+
+namespace Ozmar.App;
+
+/// <summary>One run of the game, in a window or without one, from its first frame to its exit code.</summary>
+internal static class GameRun
+{
+    private static readonly Vector2Int HeadlessSize = new(750, 1500);
+
+    public static int Play(RunOptions options)
+    {
+        var settings = HostSettings.Load();
+        GameSetup.Apply();
+
+        // A headless run draws only to take its screenshot, in a window that is never shown.
+        var size = options.Size ?? (options.Headless ? HeadlessSize : null);
+        using var window = options.Headless && options.Screenshot is null ? null : new Window(settings.Title, size, options.Headless);
+        var (width, height) = window?.Size ?? size!.Value;
+        Engine.Start(new EngineOptions(options.Data, width, height)
+        {
+            Graphics = window?.Graphics,
+            Shell = options.Headless ? null : new DesktopShell(),
+            Headless = options.Headless,
+            Reachability = options.Network,
+            DevelopmentScene = options.Scene,
+        });
+
+        using var game = GameStart.Begin(options, settings);
+        if (options.Headless)
+            RunStepped(options);
+        else
+            RunInWindow(options, window!);
+
+        if (options.Screenshot is not null)
+            Graphics.SaveScreenshot(options.Screenshot);
+        StoredSettings.Save();
+        return Application.ExitCode ?? 0;
+    }
+
+    private static bool IsOver(RunOptions options) => Application.ExitCode is not null || Time.FrameCount >= options.Frames;
+
+    private static void RunStepped(RunOptions options)
+    {
+        do
+        {
+            MainThread.Current.WaitForBackgroundWork();
+            Engine.Frame(Engine.SteppedFrameTime);
+        }
+        while (!IsOver(options));
+    }
+
+    private static void RunInWindow(RunOptions options, Window window)
+    {
+        var (clock, memory) = (new WindowClock(window), new MemoryWatch());
+        while (true)
+        {
+            var elapsed = clock.NextFrame();
+            window.PumpEvents();
+            memory.Check();
+            Engine.Frame(elapsed);
+
+            // The last frame stays in the back buffer, where a screenshot can read it.
+            if (IsOver(options))
+                return;
+
+            window.Present();
+        }
+    }
+}

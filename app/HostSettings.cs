@@ -1,0 +1,20 @@
+namespace Ozmar.App;
+
+/// <summary>The keys, addresses and names of this build, read from the settings.json beside the program.</summary>
+public sealed record HostSettings
+{
+    /// <summary>The window's title.</summary>
+    public string Title { get; init; } = "";
+
+    /// <summary>The 16 characters that the script modules are enciphered with.</summary>
+    public string ScriptKey { get; init; } = "";
+
+    /// <summary>The built-in pieces of the request-signing keys.</summary>
+    public SignSettings Signing { get; init; } = new();
+
+    public static HostSettings Load()
+    {
+        var path = Path.Combine(AppContext.BaseDirectory, "settings.json");
+        return ContentNode.Parse(path, File.ReadAllBytes(path)).As<HostSettings>();
+    }
+}

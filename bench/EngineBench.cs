@@ -1,0 +1,67 @@
+namespace Ozmar.Bench;
+
+/// <summary>The cost of the scene graph and of drawing sprites.</summary>
+internal static class EngineBench
+{
+    private const int SpriteCount = 10_000, SpriteSize = 16;
+
+    [Benchmark]
+    public static void Sprites()
+    {
+        double engine;
+        using (var host = new BenchHost(graphics: true))
+        {
+            AddMovingSprites(SpriteCount);
+            engine = Figures.MedianTime(host.Step);
+        }
+
+        using var bare = new BareQuads(SpriteCount, SpriteSize);
+        var baseline = Figures.MedianTime(bare.Frame);
+        Figures.Report("sprites.frame", engine, "ms");
+        Figures.Report("sprites.baseline", baseline, "ms");
+        Figures.Report("sprites.ratio", engine / baseline, "x");
+    }
+
+    [Benchmark]
+    public static void FrameAllocation()
+    {
+        using var host = new BenchHost(graphics: true);
+        AddMovingSprites(1000);
+        Figures.Report("frame.alloc", Figures.Allocation(host.Step), "bytes");
+    }
+
+    [Benchmark]
+    public static void SceneGrowth() => Figures.Report("scene.growth", CostOf(10 * SpriteCount) / CostOf(SpriteCount), "x");
+
+    private static double CostOf(int count)
+    {
+        using var host = new BenchHost();
+        AddMovingSprites(count);
+        GC.Collect();
+        return Figures.MedianTime(host.Step);
+    }
+
+    private static List<SpriteRenderer> AddMovingSprites(int count)
+    {
+        var camera = new SceneObject("Camera").AddComponent<Camera>();
+        camera.Transform.Position = new(0, 0, -10);
+        camera.OrthographicSize = BenchHost.Height / 2f / Sprite.DefaultPixelsPerUnit;
+
+        var sprite = new Sprite(new Texture2D(SpriteSize, SpriteSize, BareQuads.Pixels(SpriteSize)));
+        return [.. Drift.Scatter(count).Select(drift =>
+        {
+            var owner = new SceneObject();
+            owner.AddComponent<Mover>().Drift = drift;
+            var renderer = owner.AddComponent<SpriteRenderer>();
+            renderer.Sprite = sprite;
+            return renderer;
+        })];
+    }
+
+    private sealed class Mover : Component
+    {
+        public Drift Drift;
+
+        protected override void Update() => Transform.LocalPosition = new(Drift.Advance() / Sprite.DefaultPixelsPerUnit, 0);
+    }
+}

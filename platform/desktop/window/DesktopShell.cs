@@ -1,0 +1,27 @@
+using SDL;
+using static SDL.SDL3;
+
+namespace Platform.Desktop;
+
+/// <summary>The clipboard, pictures folder and browser of the desktop that the window is on.</summary>
+public sealed class DesktopShell : IShell
+{
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set
+        {
+            if (!SDL_SetClipboardText(value))
+                throw new DesktopException($"Cannot write to the clipboard: {SDL_GetError()}");
+        }
+    }
+
+    public string? PicturesFolder => SDL_GetUserFolder(SDL_Folder.SDL_FOLDER_PICTURES);
+
+    // SDL hands the address to the system's opener as one argument; no shell sees it.
+    public void OpenUrl(Uri address)
+    {
+        if (!SDL_OpenURL(address.AbsoluteUri))
+            Log.Warning($"Cannot open {address}: {SDL_GetError()}");
+    }
+}

@@ -1,0 +1,74 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using SDL;
+
+namespace Ozmar.Tests;
+
+/// <summary>An X server of the test's own, whose screen lies in a file.</summary>
+public sealed class VirtualDisplay : IDisposable
+{
+    private static VirtualDisplay? _shared;
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("ozmar-display-").FullName;
+    private readonly Process _server;
+
+    /// <param name="lifetime">"-noreset" stays until disposed; "-terminate" ends with its last client.</param>
+    public VirtualDisplay(string lifetime = "-noreset")
+    {
+        string[] arguments = ["-displayfd", "1", "-screen", "0", "1600x1600x24", "-fbdir", _folder, "-nocursor", lifetime];
+        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new IOException($"Xvfb did not start: {_server.StandardError.ReadToEnd()}"));
+    }
+
+    public string Name { get; }
+
+    /// <summary>Makes windows opened by this process appear on a display that ends with it.</summary>
+    public static void UseInThisProcess()
+    {
+        if (_shared is not null)
+            return;
+
+        _shared = new VirtualDisplay("-terminate");
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Directory.Delete(_shared._folder, recursive: true);
+        SDL3.SDL_setenv_unsafe("DISPLAY", _shared.Name, 1);
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_VIDEO_DRIVER, "x11");
+    }
+
+    /// <summary>Runs xdotool on this display and returns what it printed.</summary>
+    public string Control(params object[] arguments)
+    {
+        var start = new ProcessStartInfo("xdotool", arguments.Select(argument => $"{argument}")) { RedirectStandardOutput = true };
+        start.Environment["DISPLAY"] = Name;
+        using var tool = Process.Start(start)!;
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return output.Trim();
+    }
+
+    /// <summary>The pixels, bottom row first, of an area measured from the top left of the screen.</summary>
+    public Color32[] Capture(RectInt area)
+    {
+        // The file is a window dump: a header of big-endian words, a colour table, then rows of blue, green, red, unused.
+        var dump = File.ReadAllBytes(Path.Combine(_folder, "Xvfb_screen0"));
+        var (first, stride) = (Word(0) + Word(19) * 12, Word(12));
+        var pixels = new Color32[area.Width * area.Height];
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var at = first + (area.Y + area.Height - 1 - i / area.Width) * stride + (area.X + i % area.Width) * 4;
+            pixels[i] = new Color32(dump[at + 2], dump[at + 1], dump[at], 255);
+        }
+
+        return pixels;
+
+        int Word(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * index));
+    }
+
+    public void Dispose()
+    {
+        // Asked to end rather than killed, so that it frees its display number.
+        Process.Start("sh", ["-c", $"kill {_server.Id}"]).WaitForExit();
+        _server.WaitForExit();
+        _server.Dispose();
+        Directory.Delete(_folder, recursive: true);
+    }
+}

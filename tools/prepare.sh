@@ -1,0 +1,51 @@
+# Shared by run.sh and test.sh, which set $root first: system packages, and a build that runs only after a change.
+
+export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
+
+base_packages=(libfontconfig1 fonts-wqy-microhei)
+drawing_packages=(libgl1 libegl1 libgl1-mesa-dri libglx-mesa0 libx11-6 libxext6 libxcursor1 libxfixes3 libxi6 libxrandr2 libxss1 libxtst6)
+test_packages=(xvfb xdotool)
+
+command -v dotnet >/dev/null || { echo "The .NET 10 SDK is missing: no dotnet on the PATH." >&2; exit 1; }
+
+# Installs those of the Debian packages that are missing, or names them where it cannot.
+need_packages() {
+  command -v dpkg-query >/dev/null || return 0
+  local installed package missing=() as_root=()
+  installed=$(dpkg-query -W -f '${db:Status-Status} ${Package}\n' "$@" 2>/dev/null || true)
+  for package; do
+    [[ $installed$'\n' == *"installed $package"$'\n'* && $installed$'\n' != *"-installed $package"$'\n'* ]] || missing+=("$package")
+  done
+  [[ ${#missing[@]} -gt 0 ]] || return 0
+
+  if [[ $EUID -ne 0 ]]; then
+    as_root=(sudo)
+    [[ -t 0 ]] || as_root+=(-n)
+  fi
+  echo "Installing Debian packages: ${missing[*]}" >&2
+  {
+    ${as_root[@]+"${as_root[@]}"} apt-get update -qq || true
+    ${as_root[@]+"${as_root[@]}"} env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"
+  } >/dev/null 2>&1 || echo "Could not install them. As root, run: apt-get install ${missing[*]}" >&2
+}
+
+# Builds the program unless it is newer than every source file and folder.
+build_if_changed() {
+  local stamp=$root/artifacts/app.stamp log
+  if [[ -f $stamp && -f $program ]] &&
+    [[ -z $(cd "$root" && find app packer game minigames services runtime platform Directory.*.props -newer "$stamp" -print -quit) ]]; then
+    return 0
+  fi
+
+  echo "Building..." >&2
+  mkdir -p "$root/artifacts"
+  touch "$stamp.$$"
+  if ! log=$(dotnet build -c Release "$root/app" -v:q 2>&1); then
+    rm -f "$stamp.$$"
+    echo "$log" >&2
+    exit 1
+  fi
+  mv "$stamp.$$" "$stamp"
+}
+
+program=$root/artifacts/bin/Ozmar.App/release/Ozmar.App.dll
