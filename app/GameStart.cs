@@ -5,6 +5,9 @@ public sealed class GameStart : IDisposable
 {
     public static GameStart Begin(RunOptions options, HostSettings settings)
     {
+        JsRunner.ScriptKey = settings.ScriptKey;
+        SignHelper.Settings = settings.Signing;
+
         var camera = new SceneObject("Camera") { Tag = Camera.MainTag }.AddComponent<Camera>();
         camera.Transform.Position = new(0, 0, -10);
         camera.BackgroundColor = new Color(1, 0.96f, 0.89f);

@@ -1,7 +1,7 @@
 namespace Ozmar.App;
 
 /// <summary>The keys, addresses and names of this build, read from the settings.json beside the program.</summary>
-public sealed record HostSettings
+public sealed class HostSettings
 {
     /// <summary>The window's title.</summary>
     public string Title { get; init; } = "";
