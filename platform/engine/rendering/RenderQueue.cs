@@ -45,9 +45,11 @@ internal sealed class RenderQueue
                 continue;
 
             var nearness = Vector3.Dot(renderer.Transform.LocalToWorldMatrix.Translation, towardsViewer);
-            _keys[count] = new UInt128(
-                (ulong)Ordered(renderer.SortingLayerId) << 32 | Ordered(renderer.SortingOrder),
-                (ulong)Ordered(nearness) << 32 | renderer.Age);
+            _keys[count] = renderer.Slot is { } slot
+                ? new UInt128((ulong)Ordered(0) << 32 | Ordered(slot.Order), (uint)slot.Rank)
+                : new UInt128(
+                    (ulong)Ordered(renderer.SortingLayerId) << 32 | Ordered(renderer.SortingOrder),
+                    (ulong)Ordered(nearness) << 32 | renderer.Age);
             sorted &= count == 0 || _keys[count - 1] < _keys[count];
             _visible[count++] = i;
         }

@@ -1,5 +1,8 @@
 namespace Platform;
 
+/// <summary>A place in the default sorting layer: by order, then by rank, behind the order's other renderers.</summary>
+public readonly record struct PaintSlot(int Order, int Rank);
+
 /// <summary>Something that cameras draw: by sorting layer, then order, then from far to near, then oldest first.</summary>
 public abstract class Renderer : Component
 {
@@ -34,6 +37,10 @@ public abstract class Renderer : Component
     /// <summary>A world rectangle outside which nothing of this renderer shows.</summary>
     [HostOnly]
     public Rect? ClipRect { get; set; }
+
+    /// <summary>Where the UI has put this renderer; it wins over the renderer's own layer, order and depth.</summary>
+    [HostOnly]
+    public PaintSlot? Slot { get; set; }
 
     /// <summary>The box around what is drawn, in the object's own space.</summary>
     public abstract Bounds LocalBounds { get; }
