@@ -89,7 +89,13 @@ internal sealed class SequenceTimeline : Timeline
     private void SeekSteps(double time)
     {
         for (var i = 0; i < _steps.Count && IsAlive && time >= _steps[i].Start - Tolerance; i++)
-            _steps[i].Timeline.Seek(time - _steps[i].Start);
+        {
+            var (start, step) = _steps[i];
+            if (step.HasDeadTarget)
+                Stop();
+            else
+                step.Seek(time - start);
+        }
     }
 
     private void RewindSteps()
