@@ -1,0 +1,95 @@
+namespace Ozmar;
+
+/// <summary>Binds the asset at one path to a view. It holds at most one user, and gives back exactly that one.</summary>
+public abstract class AsyncLoader : Component
+{
+    private Action? _callback;
+    private Action<AssetRequest>? _onCompleted;
+
+    /// <summary>The request whose completion is awaited.</summary>
+    private AssetRequest? _request;
+
+    /// <summary>The request on which a user is held, and its generation at that time.</summary>
+    private (AssetRequest? Request, int Generation) _user;
+
+    /// <summary>The path that is shown or loading.</summary>
+    [HostOnly]
+    public string? Path { get; private set; }
+
+    protected override bool NeedsDestroyWithoutAwake => true;
+
+    /// <summary>
+    /// Shows the asset and then calls back: at once if it is already loaded, and also if its load fails.
+    /// Of the callbacks given during one load, only the last runs.
+    /// </summary>
+    public void LoadAsset(string? path, Action? callback = null)
+    {
+        if (path != Path)
+        {
+            FreeAsset();
+            if (path is not null)
+                startLoad(path);
+        }
+
+        if (_request is null)
+            callback?.Invoke();
+        else
+            _callback = callback;
+    }
+
+    public void FreeAsset()
+    {
+        if (_request is not null)
+            _request.Completed -= _onCompleted;
+        _request = null;
+        _callback = null;
+        GiveBack();
+        OnFreeAsset();
+        Path = null;
+    }
+
+    protected abstract AssetRequest StartLoadAsset(string path);
+
+    /// <summary>Clears the view.</summary>
+    protected abstract void OnFreeAsset();
+
+    /// <summary>Shows the request's result, or calls <see cref="GiveBack"/> if it brings nothing new.</summary>
+    protected abstract void OnLoaded(AssetRequest request);
+
+    /// <summary>Gives back the loader's user, unless that has happened or a forced release has taken it.</summary>
+    protected void GiveBack()
+    {
+        var (request, generation) = _user;
+        _user = default;
+        if (request?.Generation == generation)
+            request.DecRef();
+    }
+
+    protected override void OnDestroy() => FreeAsset();
+
+    private void startLoad(string path)
+    {
+        var request = StartLoadAsset(path);
+        Path = path;
+        _user = (request, request.Generation);
+        if (request.Succeed)
+        {
+            OnLoaded(request);
+            return;
+        }
+        _request = request;
+        request.Completed += _onCompleted ??= onCompleted;
+    }
+
+    private void onCompleted(AssetRequest request)
+    {
+        // An earlier subscriber of the same dispatch may have moved this loader on.
+        if (request != _request)
+            return;
+
+        var callback = _callback;
+        (_request, _callback) = (null, null);
+        OnLoaded(request);
+        callback?.Invoke();
+    }
+}

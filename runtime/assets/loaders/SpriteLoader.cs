@@ -1,0 +1,23 @@
+namespace Ozmar;
+
+/// <summary>Shows a sprite, loaded by path, in a sprite renderer.</summary>
+public class SpriteLoader : AsyncLoader
+{
+    public SpriteRenderer Renderer = null!;
+
+    protected override AssetRequest StartLoadAsset(string path) => AssetManager.LoadAsset<Sprite>(path);
+
+    protected override void OnFreeAsset()
+    {
+        if (Renderer is { IsAlive: true })
+            Renderer.Sprite = null;
+    }
+
+    protected override void OnLoaded(AssetRequest request)
+    {
+        if (request.Result is Sprite { IsAlive: true } sprite && sprite != Renderer.Sprite)
+            Renderer.Sprite = sprite;
+        else
+            GiveBack();
+    }
+}
