@@ -134,7 +134,8 @@ public sealed partial class ScriptEnvironment
     }
 
     /// <summary>A module that fails also rejects its own promise; telling once is enough.</summary>
-    private void ForgetRejections(object reason) => _rejections.RemoveAll(rejection => Equals(rejection.Reason, reason));
+    private void ForgetRejections(object reason) =>
+        _rejections.RemoveAll(rejection => Equals(rejection.Reason, reason));
 
     private string Report(object error) => Tidy((string)_report!.InvokeAsFunction(error));
 }

@@ -4,7 +4,8 @@ using Microsoft.ClearScript.V8.FastProxy;
 
 namespace Platform.Scripting;
 
-// From the scripts into the host: the few functions that the boot module finds in its import.meta, and shares with nobody.
+// From the scripts into the host: the few functions that the boot module finds in its import.meta, and shares with
+// nobody.
 public sealed partial class ScriptEnvironment
 {
     private ScriptObject? _entry;

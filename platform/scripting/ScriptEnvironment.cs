@@ -1,6 +1,5 @@
 using System.Text.Json;
 using Microsoft.ClearScript;
-using Microsoft.ClearScript.JavaScript;
 using Microsoft.ClearScript.V8;
 
 namespace Platform.Scripting;
@@ -36,7 +35,9 @@ public sealed partial class ScriptEnvironment : IDisposable
         _engine.MaxRuntimeStackUsage = MostStackBytes;
         _engine.DocumentSettings.Loader = _modules;
         _engine.PromiseRejectionCallback = TrackRejection;
-        Execute(new(BootModule.Name) { Category = ModuleCategory.Standard, ContextCallback = _ => BootServices() }, boot);
+        var document = ModuleLibrary.Describe(BootModule.Name);
+        document.ContextCallback = _ => BootServices();
+        Execute(document, boot);
     }
 
     /// <summary>How many host objects the scripts hold.</summary>
@@ -47,7 +48,9 @@ public sealed partial class ScriptEnvironment : IDisposable
 
     internal ScriptChannel Channel { get; }
 
-    /// <summary>Records how to build a type's binding. Names under Host are fixed once the boot module has run.</summary>
+    /// <summary>
+    /// Records how to build a type's binding. Names under Host are fixed once the boot module has run.
+    /// </summary>
     /// <param name="path">The type's name under Host, or null for one that scripts only receive.</param>
     public void Register(Type type, string? path, Func<ScriptBinding> build) => _bindings.Register(type, path, build);
 
@@ -57,14 +60,15 @@ public sealed partial class ScriptEnvironment : IDisposable
     public void ExecuteModule(string name)
     {
         _modules.Open(name);
-        var importer = new DocumentInfo(BootModule.Name) { Category = ModuleCategory.Standard };
-        Execute(importer, $"import {JsonSerializer.Serialize(name)};");
+        Execute(ModuleLibrary.Describe(BootModule.Name), $"import {JsonSerializer.Serialize(name)};");
     }
 
     /// <summary>Evaluates a module's text as a plain script, in the global scope.</summary>
     public void LoadFile(string name) => Execute(new DocumentInfo(name), _modules.Read(name));
 
-    /// <summary>Settles waiting promises, reports rejections that nobody handled, and frees what either side dropped.</summary>
+    /// <summary>
+    /// Settles waiting promises, reports rejections that nobody handled, and frees what either side dropped.
+    /// </summary>
     public void Tick()
     {
         if (_isDisposed || _depth > 0)

@@ -1,6 +1,8 @@
 namespace Ozmar;
 
-/// <summary>Raises the console's events on the main thread, at most once a frame. Any thread may set its flags.</summary>
+/// <summary>
+/// Raises the console's events on the main thread, at most once a frame. Any thread may set its flags.
+/// </summary>
 public sealed class ConsolePump : Component
 {
     public volatile bool DirtyUpdate;

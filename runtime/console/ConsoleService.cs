@@ -21,12 +21,7 @@ public class ConsoleService : IDisposable
 
     static ConsoleService() => Engine.OnShutdown(() => _instance = null);
 
-    public ConsoleService()
-    {
-        // The service is never made again, so its events would end with the scene if the pump did.
-        _consolePump.SceneObject.KeepAcrossScenes();
-        Log.MessageReceivedOnAnyThread += EngineLogCallback;
-    }
+    public ConsoleService() => Log.MessageReceivedOnAnyThread += EngineLogCallback;
 
     /// <summary>Raised on the main thread after any change.</summary>
     public event Action<ConsoleService>? Updated;

@@ -10,7 +10,13 @@ internal static class ActionIntSceneObjectBinding
         return {
           receive(callback, reply) { callback(number.get(), sceneObject.get()); succeed(reply); },
           members: {
-            Invoke(id, target) { begin(first, 'Invoke'); self.put(this); number.put(id); sceneObject.put(target); call(); },
+            Invoke(id, target) {
+              begin(first, 'Invoke');
+              self.put(this);
+              number.put(id);
+              sceneObject.put(target);
+              call();
+            },
           },
         };
         """;

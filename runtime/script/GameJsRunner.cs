@@ -1,7 +1,9 @@
 using Ozmar;
 using Platform.Scripting;
 
-/// <summary>The game's runner: registers its bindings, and answers with the versions that the hot update reported.</summary>
+/// <summary>
+/// The game's runner: registers its bindings, and answers with the versions that the hot update reported.
+/// </summary>
 public sealed class GameJsRunner : JsRunner
 {
     public string? CatalogConfigUrl;
@@ -9,7 +11,9 @@ public sealed class GameJsRunner : JsRunner
     public string? GameVersion;
     public string? ConfigVersion;
 
-    /// <summary>The framework's registry, then the game's. The program hands them in, since only it sees every layer.</summary>
+    /// <summary>
+    /// The framework's registry, then the game's. The program hands them in, since only it sees every layer.
+    /// </summary>
     public static IReadOnlyList<Action<ScriptEnvironment>> Registries { get; set; } = [];
 
     public override string? GetCatalogConfigUrl() => CatalogConfigUrl;

@@ -39,14 +39,18 @@ public sealed class JsEngine
 
     public Action? OnBeforeDestroy { get; set; }
 
-    /// <summary>Handed to the runner at the start, like <see cref="OnAppPause"/>; later changes do not reach it.</summary>
+    /// <summary>
+    /// Handed to the runner at the start, like <see cref="OnAppPause"/>; later changes do not reach it.
+    /// </summary>
     public Action<bool>? OnAppFocus { get; set; }
 
     public Action<bool>? OnAppPause { get; set; }
     public Action? OnLateUpdate { get; set; }
     public Action? OnFixedUpdate { get; set; }
 
-    /// <summary>Set by the main module: called once, it returns the function that gets each frame's delta time.</summary>
+    /// <summary>
+    /// Set by the main module: called once, it returns the function that gets each frame's delta time.
+    /// </summary>
     public Func<Action<float>?>? OnStartGame { get; set; }
 
     /// <summary>Profiler marks that scripts may leave in; they do nothing.</summary>
@@ -63,7 +67,7 @@ public sealed class JsEngine
     {
         _jsRunner.OnAppFocus = OnAppFocus;
         _jsRunner.OnAppPause = OnAppPause;
-        var start = OnStartGame ?? throw new ScriptException("The main module did not set JsEngine.Instance.OnStartGame.");
+        var start = OnStartGame ?? throw new OzmarException("脚本没有设置 JsEngine.Instance.OnStartGame");
         ScriptEnvironment.Propagating(() => _jsUpdate = start());
         _running = true;
     }

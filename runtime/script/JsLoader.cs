@@ -6,7 +6,9 @@ namespace Ozmar;
 /// <summary>Serves modules by their exact asset names; of two assets with one name, the first holds.</summary>
 public sealed class JsLoader : IScriptLoader
 {
-    /// <summary>The bytes outlive their assets, which are given back after start-up, so a late import still works.</summary>
+    /// <summary>
+    /// The bytes outlive their assets, which are given back after start-up, so a late import still works.
+    /// </summary>
     private readonly Dictionary<string, byte[]> _jsAssets = [];
 
     public JsLoader(IEnumerable<TextAsset>? jsAssets)

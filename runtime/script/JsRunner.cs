@@ -27,7 +27,9 @@ public class JsRunner : Component
 
     public JsEngine? Engine => _engine;
 
-    /// <summary>Runs the modules and the start function. Any error of theirs is thrown, and ends the start-up.</summary>
+    /// <summary>
+    /// Runs the modules and the start function. Any error of theirs is thrown, and ends the start-up.
+    /// </summary>
     public void Run(IEnumerable<TextAsset>? jsAssets)
     {
         var engine = _engine = new JsEngine(this, new JsLoader(jsAssets), ScriptEnvironment.NoDebugger);

@@ -26,7 +26,9 @@ public sealed partial class TestHost
         return ScriptProbe.Result;
     }
 
-    /// <summary>Starts <see cref="Modules"/> with this "main" as start-up does, so that the frames drive them.</summary>
+    /// <summary>
+    /// Starts <see cref="Modules"/> with this "main" as start-up does, so that the frames drive them.
+    /// </summary>
     public GameJsRunner RunScripts(string main, Action<GameJsRunner>? configure = null)
     {
         Modules.Add("main", main);

@@ -3,7 +3,9 @@ using System.Text.Json.Nodes;
 
 namespace Platform.Scripting;
 
-/// <summary>Numbers the types that cross, and builds each registered binding when the scripts first ask for it.</summary>
+/// <summary>
+/// Numbers the types that cross, and builds each registered binding when the scripts first ask for it.
+/// </summary>
 internal sealed class BindingTable
 {
     /// <summary>The types that the boot module knows by their place here: the root, then the copied values.</summary>

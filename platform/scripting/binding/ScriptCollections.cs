@@ -38,8 +38,8 @@ public static class ScriptCollections
     public static Array ToArray(this IEnumerable items)
     {
         var values = Enumerable.ToArray(items.Cast<object?>());
-        var type = items.GetType();
-        if (items is not IList || (type.GetElementType() ?? type.GenericTypeArguments.FirstOrDefault()) is not { } element)
+        var element = items.GetType().GetElementType() ?? items.GetType().GenericTypeArguments.FirstOrDefault();
+        if (items is not IList || element == null)
             return values;
 
         var typed = Array.CreateInstance(element, values.Length);

@@ -11,6 +11,9 @@ const IN_PARCEL = -2;
 const LONGEST_INLINE_TEXT = 128;
 const CHARS_PER_SLOT = 4;
 
+/** Calls use the lower half of the row; the upper half takes the reply to the host's outermost call. */
+const CALL_CAPACITY = capacity / 2;
+
 const memory = new SharedArrayBuffer(capacity * Float64Array.BYTES_PER_ELEMENT);
 const slots = new Float64Array(memory);
 const chars = new Uint16Array(memory);
@@ -25,7 +28,7 @@ function begin(call, member) {
 }
 
 function call() {
-  if (cursor.at > capacity / 2) throw new RangeError(`too many values for ${cursor.member}`);
+  if (cursor.at > CALL_CAPACITY) throw new RangeError(`too many values for ${cursor.member}`);
   dispatch();
   cursor.at = 1;
   if (slots[0] !== 0) throw new Error(string.get());
@@ -79,7 +82,7 @@ const string = {
 /** Runs script code that may itself call the host, and puts back what had been written so far. */
 function aside(action) {
   const { at, member } = cursor;
-  const written = slots.slice(0, at);
+  const written = slots.slice(0, at < CALL_CAPACITY ? at : 0);
   const result = action();
   slots.set(written);
   Object.assign(cursor, { at, member });

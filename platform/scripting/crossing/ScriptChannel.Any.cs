@@ -41,7 +41,7 @@ public sealed partial class ScriptChannel
             case string text: Tagged(Tag.String).WriteString(text); break;
             case bool flag: Tagged(Tag.Boolean).WriteBoolean(flag); break;
             case char character: Tagged(Tag.Number).WriteNumber(character); break;
-            case IConvertible number and not (DateTime or DBNull): Tagged(Tag.Number).WriteNumber(number.ToDouble(null)); break;
+            case IConvertible and not DateTime: Tagged(Tag.Number).WriteNumber(Convert.ToDouble(value)); break;
             case Vector2 vector: Tagged(Tag.Vector2).WriteVector2(vector); break;
             case Vector3 vector: Tagged(Tag.Vector3).WriteVector3(vector); break;
             case Vector4 vector: Tagged(Tag.Vector4).WriteVector4(vector); break;

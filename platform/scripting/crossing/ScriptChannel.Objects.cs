@@ -10,7 +10,8 @@ public sealed partial class ScriptChannel
 
     public T? ReadAlive<T>() where T : EngineObject => ReadObject<T>() switch
     {
-        { IsAlive: false } gone => throw new InvalidOperationException($"The {gone.GetType().Name} has been destroyed."),
+        { IsAlive: false } gone =>
+            throw new InvalidOperationException($"The {gone.GetType().Name} has been destroyed."),
         var alive => alive,
     };
 

@@ -9,7 +9,9 @@ public sealed class ScriptValue
     internal int Id { get; }
 
     /// <summary>Starts a call as a delegate of the given type. Null once the environment is gone.</summary>
-    /// <returns>The channel, to write the arguments to and, after <see cref="EndCall"/>, to read the result from.</returns>
+    /// <returns>
+    /// The channel, to write the arguments to and, after <see cref="EndCall"/>, to read the result from.
+    /// </returns>
     public ScriptChannel? BeginCall(Type shape) => Environment.BeginCallback(this, shape);
 
     /// <summary>Runs the function. False when it failed and the error has been logged.</summary>

@@ -40,7 +40,8 @@ internal sealed class Crossings(Catalogue catalogue, BoundType owner)
         _ => null,
     };
 
-    public Crossing this[ITypeSymbol type] => _known.TryGetValue(type, out var known) ? known : _known[type] = Find(type);
+    public Crossing this[ITypeSymbol type] =>
+        _known.TryGetValue(type, out var known) ? known : _known[type] = Find(type);
 
     private static bool IsPrimitive(ITypeSymbol type) =>
         type.SpecialType is >= SpecialType.System_Boolean and <= SpecialType.System_Double;
@@ -117,8 +118,9 @@ internal sealed class Crossings(Catalogue catalogue, BoundType owner)
         if (type is IArrayTypeSymbol && element.SpecialType == SpecialType.System_Byte)
             return Pooled($"bytesOf({IdOf(type)})", "c.ReadBytes()");
 
-        var read = type is IArrayTypeSymbol ? $"ReadArray<{element.Code()}>" : $"ReadList<{type.Code()}, {element.Code()}>";
-        return Pooled($"listOf({IdOf(type)}, {this[element].Converter})", $"c.{read}(static c => {this[element].Read})");
+        var item = this[element];
+        var read = type is IArrayTypeSymbol ? "ReadArray<" : $"ReadList<{type.Code()}, ";
+        return Pooled($"listOf({IdOf(type)}, {item.Converter})", $"c.{read}{element.Code()}>(static c => {item.Read})");
     }
 
     private Crossing Dictionary(INamedTypeSymbol type)

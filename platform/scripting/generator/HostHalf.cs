@@ -36,8 +36,9 @@ internal sealed class HostHalf(Crossings crossings)
     public string Adapter(string name, Member invoke)
     {
         var parameters = invoke.Parameters.Select((value, i) => (value, name: $"a{i}")).ToList();
+        var result = invoke.Result?.Code() ?? "void";
         var giveUp = invoke.Result == null ? "return;" : "return default;";
-        var code = new StringBuilder($"    public static {invoke.Result?.Code() ?? "void"} {name}(this ScriptValue function");
+        var code = new StringBuilder($"    public static {result} {name}(this ScriptValue function");
         foreach (var (parameter, argument) in parameters)
             code.Append($", {parameter.Modifier}{parameter.Type.Code()} {argument}");
         code.Append(") { ");

@@ -27,7 +27,7 @@ internal sealed class Member(ISymbol symbol, MemberKind kind, string name, Func<
         Symbol is not IMethodSymbol { IsReadOnly: true };
 
     /// <summary>Liveness can be asked of a destroyed object, and an extension that takes null copes with one.</summary>
-    public bool AcceptsDestroyed => Name is "IsAlive" or "IsValid" ||
+    public bool AcceptsDestroyed => Name is "IsAlive" or "IsValid" or "ToString" ||
         (IsExtension && ((IMethodSymbol)Symbol).Parameters[0].NullableAnnotation == NullableAnnotation.Annotated);
 
     public bool Overloads(Member other) =>

@@ -25,8 +25,8 @@ internal static class MemberReader
     {
         IMethodSymbol { MethodKind: MethodKind.Constructor } constructor when CanConstruct(symbol.ContainingType) =>
             [Constructor(constructor)],
-        IMethodSymbol { MethodKind: MethodKind.Ordinary or MethodKind.DelegateInvoke, CanBeReferencedByName: true } method
-            when !HasTwin(method) => [Method(method)],
+        IMethodSymbol { MethodKind: MethodKind.Ordinary or MethodKind.DelegateInvoke } method
+            when method.CanBeReferencedByName && !HasTwin(method) => [Method(method)],
         IMethodSymbol { MethodKind: MethodKind.UserDefinedOperator or MethodKind.Conversion } method =>
             [Operator(method)],
         IPropertySymbol { IsIndexer: true } indexer => Indexer(indexer),
@@ -83,11 +83,13 @@ internal static class MemberReader
     private static IEnumerable<Member> Accessors(ISymbol symbol, ITypeSymbol type, bool canRead, bool canWrite)
     {
         var name = ScriptName(symbol);
+        string Place(string target, string[] _) => $"{target}.@{symbol.Name}";
+
         if (canRead)
-            yield return new(symbol, MemberKind.Getter, name, (target, _) => $"{target}.@{symbol.Name}") { Result = type };
+            yield return new(symbol, MemberKind.Getter, name, Place) { Result = type };
         if (canWrite)
         {
-            yield return new(symbol, MemberKind.Setter, name, (target, value) => $"{target}.@{symbol.Name} = {value[0]}")
+            yield return new(symbol, MemberKind.Setter, name, (target, value) => $"{Place(target, [])} = {value[0]}")
             {
                 Parameters = [new(type)],
             };
@@ -96,17 +98,18 @@ internal static class MemberReader
 
     private static IEnumerable<Member> Indexer(IPropertySymbol indexer)
     {
-        var keys = ParametersOf(indexer.Parameters);
-        string Element(string target, string[] arguments) => $"{target}[{string.Join(", ", arguments.Take(keys.Length))}]";
+        var (keys, type) = (ParametersOf(indexer.Parameters), indexer.Type);
+        string Element(string target, string[] arguments) =>
+            $"{target}[{string.Join(", ", arguments.Take(keys.Length))}]";
 
         if (CanRead(indexer))
-            yield return new(indexer, MemberKind.Method, "get_Item", Element) { Parameters = keys, Result = indexer.Type };
+            yield return new(indexer, MemberKind.Method, "get_Item", Element) { Parameters = keys, Result = type };
         if (CanWrite(indexer))
         {
             yield return new(indexer, MemberKind.Method, "set_Item",
                 (target, arguments) => $"{Element(target, arguments)} = {arguments[keys.Length]}")
             {
-                Parameters = [.. keys, new(indexer.Type)],
+                Parameters = [.. keys, new(type)],
             };
         }
     }
@@ -132,7 +135,8 @@ internal static class MemberReader
         property.GetMethod is { DeclaredAccessibility: Accessibility.Public } getter && IsShown(getter);
 
     private static bool CanWrite(IPropertySymbol property) =>
-        property.SetMethod is { DeclaredAccessibility: Accessibility.Public, IsInitOnly: false } setter && IsShown(setter);
+        property.SetMethod is { DeclaredAccessibility: Accessibility.Public, IsInitOnly: false } setter &&
+        IsShown(setter);
 
     private static bool IsShown(IMethodSymbol accessor) => accessor.Attribute("HostOnlyAttribute") == null;
 

@@ -25,7 +25,8 @@ internal sealed class ScriptHalf(Crossings crossings, HostHalf host)
         var arguments = Enumerable.Range(0, overloads.Max(member => member.Parameters.Length)).Select(i => $"a{i}");
         var body = overloads.Count == 1 && !sample.Parameters.Any(p => p.Default != null || p.IsParams)
             ? Call(sample)
-            : $"const n = arguments.length; {string.Concat(overloads.Select(Candidate))}throw invalid('{sample.Name}');";
+            : $"const n = arguments.length; {string.Concat(overloads.Select(Candidate))}" +
+                $"throw invalid('{sample.Name}');";
 
         var group = sample.Kind == MemberKind.Constructor ? _parts : sample.Receiver == null ? _statics : _members;
         group.AppendLine($"{head}({string.Join(", ", arguments)}) {{ {body} }},");
@@ -42,7 +43,8 @@ internal sealed class ScriptHalf(Crossings crossings, HostHalf host)
             _parts.Append(parameter.FlowsOut ? $"const {name} = {{ value: {value} }}; " : $"const {name} = {value}; ");
         }
 
-        _parts.Append($"const result = callback({string.Join(", ", parameters.Select(p => p.name))}); succeed(reply); ");
+        var arguments = string.Join(", ", parameters.Select(parameter => parameter.name));
+        _parts.Append($"const result = callback({arguments}); succeed(reply); ");
         foreach (var (parameter, name) in parameters.Where(parameter => parameter.value.FlowsOut))
             _parts.Append($"{ConverterOf(parameter)}.put({name}.value); ");
         _parts.AppendLine(invoke.Result == null ? "}," : $"{crossings[invoke.Result].Converter}.put(result); }},");
@@ -55,8 +57,8 @@ internal sealed class ScriptHalf(Crossings crossings, HostHalf host)
         _parts.AppendLine($"values: {{ {string.Join(", ", values)} }},");
     }
 
-    public override string ToString() =>
-        $"{string.Join("\n", crossings.Declarations)}\nreturn {{\n{_parts}members: {{\n{_members}}},\nstatics: {{\n{_statics}}} }};";
+    public override string ToString() => string.Join("\n", crossings.Declarations) +
+        $"\nreturn {{\n{_parts}members: {{\n{_members}}},\nstatics: {{\n{_statics}}} }};";
 
     private string Candidate(Member member)
     {

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Platform.Scripting.Generator;
 
-/// <summary>Puts the generated file together: one class per binding, the callback adapters and the registries.</summary>
+/// <summary>
+/// Puts the generated file together: one class per binding, the callback adapters and the registries.
+/// </summary>
 internal static class SourceWriter
 {
     private const string Header = """
@@ -46,7 +48,7 @@ internal static class SourceWriter
         {
             var kinds = namesakes.GroupBy(member => member.Kind).ToList();
             if (kinds.Count > 1 && kinds.Any(kind => kind.Key == MemberKind.Method))
-                catalogue.Fail(type, $"{type.Symbol.Name}.{namesakes.Key.Name}", "a method and a property share the name.");
+                catalogue.Fail(type, namesakes.First().Symbol.ToString(), "a method and a property share the name.");
             foreach (var kind in kinds)
                 script.AddFunction(catalogue.Overloads(type, kind.First()));
         }

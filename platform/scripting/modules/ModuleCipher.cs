@@ -20,7 +20,9 @@ public sealed class ModuleCipher
             throw new ArgumentException($"The script key must have {KeySize} characters.", nameof(scriptKey));
     }
 
-    /// <summary>The nonce follows from the text, so an unchanged module packs to the same bytes and is not downloaded again.</summary>
+    /// <summary>
+    /// The nonce follows from the text, so an unchanged module packs to the same bytes and is not downloaded again.
+    /// </summary>
     public byte[] Encipher(string source)
     {
         var text = Encoding.UTF8.GetBytes(source);

@@ -6,7 +6,12 @@ namespace Platform.Scripting;
 /// <summary>Answers imports with deciphered modules. One document per name, so that each module runs once.</summary>
 internal sealed class ModuleLibrary(IScriptLoader loader, ModuleCipher cipher) : DocumentLoader
 {
+    /// <summary>The engine remembers only about this many modules, and forgets the least recently used.</summary>
+    private const int MostModules = 1000;
+
     private readonly Dictionary<string, Document> _documents = [];
+
+    public static DocumentInfo Describe(string name) => new(name) { Category = ModuleCategory.Standard };
 
     public string Read(string name)
     {
@@ -21,7 +26,9 @@ internal sealed class ModuleLibrary(IScriptLoader loader, ModuleCipher cipher) :
         if (_documents.TryGetValue(name, out var document))
             return document;
 
-        return _documents[name] = new StringDocument(new DocumentInfo(name) { Category = ModuleCategory.Standard }, Read(name));
+        if (_documents.Count == MostModules)
+            Log.Warning($"More than {MostModules} script modules are in use; some may run a second time.");
+        return _documents[name] = new StringDocument(Describe(name), Read(name));
     }
 
     public override Task<Document> LoadDocumentAsync(

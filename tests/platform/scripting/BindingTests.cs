@@ -21,44 +21,64 @@ public sealed class BindingTests : IDisposable
     [InlineData("return Vet.Plain(1, true, { toString: () => Vet.Plain(2, false, 'in') })", "1 True 2 False in")]
     [InlineData("const c = new Cat(); return [c.Play(3), c.Play('ball')]", "minutes 3,toy ball")]
     [InlineData("const c = new Cat('Mi'); return [c.Greet(), c.Greet('yo')]", "hi Mi,yo Mi")]
-    [InlineData("return [Vet.Property('_Color') === Host.Platform.Shader.PropertyToId('_Color'), Vet.Property(7)]", "true,7")]
-    [InlineData("const head = {}, n = { value: 1 }; return [Vet.TrySplit('abc', head, n), head.value, n.value]", "true,a,4")]
-    public void A_call_finds_its_overload_and_fills_in_the_rest(string script, string expected) => Check(script, expected);
+    [InlineData("return [Vet.Property('_Color') === Host.Platform.Shader.PropertyToId('_Color'), Vet.Property(7)]",
+        "true,7")]
+    [InlineData("const head = {}, n = { value: 1 }; return [Vet.TrySplit('abc', head, n), head.value, n.value]",
+        "true,a,4")]
+    public void A_call_finds_its_overload_and_fills_in_the_rest(string script, string expected) =>
+        Check(script, expected);
 
     [Theory]
-    [InlineData("const c = new Cat('Mi', 7); c.Feeling = 5; return [c.Name, c.Feeling, Pet.Born, Cat.Legs]", "Mi,5,7,4")]
-    [InlineData("const c = new Cat(); return ['Kind', 'Age', 'Name'].map(name => Reflect.set(c, name, null))", "false,false,true")]
-    [InlineData("const c = new Cat(); return [c.Speak(), c.Update(), typeof c.Refresh, typeof c.Secret, typeof Cat.Speak]",
+    [InlineData("const c = new Cat('Mi', 7); c.Feeling = 5; return [c.Name, c.Feeling, Pet.Born, Cat.Legs]",
+        "Mi,5,7,4")]
+    [InlineData("const c = new Cat(); return ['Kind', 'Age', 'Name'].map(name => Reflect.set(c, name, null))",
+        "false,false,true")]
+    [InlineData("const c = new Cat(); " +
+        "return [c.Speak(), c.Update(), typeof c.Refresh, typeof c.Secret, typeof Cat.Speak]",
         "meow,updated,undefined,undefined,undefined")]
-    [InlineData("const k = Vet.Stray(); return [k instanceof Cat, k.Speak(), k.Purr(), typeof k.Unlisted]", "true,meow,purr,undefined")]
-    [InlineData("class Tom extends Cat { Hi() { return this.Name; } } return [new Tom('t').Hi(), Vet.NameOf(new Tom('u'))]", "t,u")]
-    [InlineData("return [Vet.Examine(Cat), new Cat().GetType() === Cat, Cat.FullName]", "Cat,true,Ozmar.Tests.Scripting.Cat")]
-    [InlineData("const h = Vet.Hidden(); return [h, typeof h.Append, typeof h.GetType().Assembly, typeof Host.System.IO]",
+    [InlineData("const k = Vet.Stray(); return [k instanceof Cat, k.Speak(), k.Purr(), typeof k.Unlisted]",
+        "true,meow,purr,undefined")]
+    [InlineData("class Tom extends Cat { Hi() { return this.Name; " +
+        "} } return [new Tom('t').Hi(), Vet.NameOf(new Tom('u'))]", "t,u")]
+    [InlineData("return [Vet.Examine(Cat), new Cat().GetType() === Cat, Cat.FullName]",
+        "Cat,true,Ozmar.Tests.Scripting.Cat")]
+    [InlineData("const h = Vet.Hidden(); " +
+        "return [h, typeof h.Append, typeof h.GetType().Assembly, typeof Host.System.IO]",
         "hidden,undefined,undefined,undefined")]
     public void Scripts_see_the_listed_members_and_no_others(string script, string expected) => Check(script, expected);
 
     [Theory]
-    [InlineData("const c = new Cat(), v = new Vector3(1, 2, 3); c.Position = v; v.X = 9; c.Position.Y = 9; return c.Position", "(1, 2, 3)")]
+    [InlineData("const c = new Cat(), v = new Vector3(1, 2, 3); c.Position = v; v.X = 9; c.Position.Y = 9; " +
+        "return c.Position", "(1, 2, 3)")]
     [InlineData("return [Vet.Fade(new Color(1, 0, 0)), Vet.Shift(new RectInt(1, 2, 3, 4), new Vector2Int(5, 5))]",
         "(1, 0, 0, 0.5),(6, 7, 3, 4)")]
     [InlineData("return [new Vector3(3, 4, 0).Length(), Vector3.Add(Vector3.One, Vector3.UnitX)]", "5,(2, 1, 1)")]
-    [InlineData("const c = new Cat(), a = c.Collar, b = c.Collar; a.Size = 2; a.Grow(); return [a.Size, b.Size, c.Collar.Size]", "3,0,0")]
-    [InlineData("const c = new Cat(), a = new Collar(); c.Data = a; a.Size = 2; c.Data.Size = 5; return c.Data.Size", "0")]
+    [InlineData("const c = new Cat(), a = c.Collar, b = c.Collar; a.Size = 2; a.Grow(); " +
+        "return [a.Size, b.Size, c.Collar.Size]", "3,0,0")]
+    [InlineData("const c = new Cat(), a = new Collar(); c.Data = a; a.Size = 2; c.Data.Size = 5; return c.Data.Size",
+        "0")]
     [InlineData("return [Vet.Twice(2 ** 40), Vet.Maybe(1), Vet.Maybe(null) === null]", "2199023255552,2,true")]
-    [InlineData("const c = new Cat(); return ['', '喵😺', 'x'.repeat(5000), null].map(s => (c.Name = s, c.Name === s))", "true,true,true,true")]
+    [InlineData("const c = new Cat(); return ['', '喵😺', 'x'.repeat(5000), null].map(s => (c.Name = s, c.Name === s))",
+        "true,true,true,true")]
     [InlineData("return [1, 1.5, 'a', true, null, new Cat(), new Color(), new ArrayBuffer(0)].map(v => Vet.TypeOf(v))",
         "Int32,Double,String,Boolean,null,Cat,Color,ArrayBuffer")]
-    [InlineData("const c = new Cat(); return [c, {}, [1], () => 0, Cat].map(v => (c.Data = v, c.Data === v))", "true,true,true,true,true")]
-    [InlineData("return [...new Uint8Array(Vet.Reverse(new Uint8Array([1, 2, 3]).subarray(1))), Vet.Measure(new ArrayBuffer(9))]", "3,2,9")]
+    [InlineData("const c = new Cat(); return [c, {}, [1], () => 0, Cat].map(v => (c.Data = v, c.Data === v))",
+        "true,true,true,true,true")]
+    [InlineData("return [...new Uint8Array(Vet.Reverse(new Uint8Array([1, 2, 3]).subarray(1))), " +
+        "Vet.Measure(new ArrayBuffer(9))]", "3,2,9")]
     [InlineData("return Vet.Field({ a: { b: [1, 2] } }, 'a').b", "1,2")]
     public void Values_cross_as_copies_and_objects_keep_their_identity(string script, string expected) =>
         Check(script, expected);
 
     [Theory]
-    [InlineData("const w = Vet.Weights(); w[0] = 3; w.SetValue(0.25, 1); return [w.Length, w.get_Item(0), Vet.Sum(w)]", "2,3,3.25")]
-    [InlineData("const p = Vet.Patients(); p.Add(new Cat('c')); p.RemoveAt(0); return [p.Count, p[0].Name, Vet.Names(p)]", "2,b,bc")]
-    [InlineData("return [Vet.Sum([1, 2.5]), Vet.Sum(new Float32Array(50000).fill(1)), Vet.Names([new Cat('x')])]", "3.5,50000,x")]
-    [InlineData("const l = new Host.System.Collections.Generic.ListOfSingle(); l.Add(2); return Vet.Sum(l.ToArray())", "2")]
+    [InlineData("const w = Vet.Weights(); w[0] = 3; w.SetValue(0.25, 1); return [w.Length, w.get_Item(0), Vet.Sum(w)]",
+        "2,3,3.25")]
+    [InlineData("const p = Vet.Patients(); p.Add(new Cat('c')); p.RemoveAt(0); " +
+        "return [p.Count, p[0].Name, Vet.Names(p)]", "2,b,bc")]
+    [InlineData("return [Vet.Sum([1, 2.5]), Vet.Sum(new Float32Array(50000).fill(1)), Vet.Names([new Cat('x')])]",
+        "3.5,50000,x")]
+    [InlineData("const l = new Host.System.Collections.Generic.ListOfSingle(); l.Add(2); return Vet.Sum(l.ToArray())",
+        "2")]
     [InlineData("return [[...Vet.Upto(3)], Vet.Form({ a: 1 })]", "1,2,3,[a, 1]")]
     public void Collections_cross_in_both_directions(string script, string expected) => Check(script, expected);
 
@@ -77,7 +97,7 @@ public sealed class BindingTests : IDisposable
     [InlineData("Vet.Weights()[2]", "c# exception:")]
     [InlineData("Cat.prototype.Speak.call(new SceneObject('a'))", "c# exception:Unable to cast")]
     public void A_bad_call_is_a_script_error(string script, string message) =>
-        Assert.StartsWith(message, _host.Script($"{Names} try {{ {script}; }} catch (error) {{ return error.message; }}"));
+        Assert.StartsWith(message, _host.Script($"{Names} try {{ {script}; }} catch (e) {{ return e.message; }}"));
 
     [Fact]
     public void A_binding_is_built_when_a_script_first_touches_its_type()

@@ -21,7 +21,8 @@ public sealed class GeneratorTests
     [InlineData("[Platform.HostOnly] public void Fill(System.Span<int> cells) { }", null)]
     [InlineData("public T Make<T>() => default; public object Make(System.Type type) => null;", null)]
     [InlineData("public delegate bool Find(in float key, out Find next); public Find Finder; public int @event;", null)]
-    [InlineData("public void Go(float to = float.PositiveInfinity, uint mask = ~0u, char mark = '\"', int? n = -1) { }", null)]
+    [InlineData("public void Go(float to = float.PositiveInfinity, uint mask = ~0u, char mark = '\"', int? n = -1) { }",
+        null)]
     public void A_member_that_cannot_cross_is_a_build_error_and_the_others_compile(string member, string? error)
     {
         var source = $$"""

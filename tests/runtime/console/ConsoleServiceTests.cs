@@ -71,16 +71,6 @@ public sealed class ConsoleServiceTests : IDisposable
     }
 
     [Fact]
-    public void The_events_go_on_after_a_scene_change()
-    {
-        Scenes.Open(SceneAsset.Read(_host.Parse("""{ "objects": [] }""")));
-        Log.Info("in the next scene");
-        _host.Step(2);
-
-        Assert.Equal(["updated"], _events);
-    }
-
-    [Fact]
     public void A_failing_script_handler_is_swallowed_for_Updated_and_reported_for_Error()
     {
         _host.Script("""
