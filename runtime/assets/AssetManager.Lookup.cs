@@ -45,7 +45,7 @@ public static partial class AssetManager
     {
         if (useLoaded(key, type, orThrow) is { } loaded)
             return loaded.Result;
-        if (findRequest(key, type) is not null)
+        if (FindRequest(key, type) is not null)
             return null;
 
         if (AssetSystem.Locate(key, type) is not [var location, ..])
@@ -58,7 +58,7 @@ public static partial class AssetManager
     /// <summary>Counts a user on the request of that key and type if its load has ended.</summary>
     private static AssetRequest? useLoaded(string key, Type type, bool orThrow)
     {
-        if (findRequest(key, type) is not { } request)
+        if (FindRequest(key, type) is not { } request)
             return null;
         if (!request.IsDone)
             return orThrow ? throw notLoadedYet(key, type) : null;
@@ -67,7 +67,7 @@ public static partial class AssetManager
         return request;
     }
 
-    private static AssetRequest? findRequest(string key, Type type) =>
+    internal static AssetRequest? FindRequest(string key, Type type) =>
         _keyToStaticAssets.GetValueOrDefault(key)?.GetValueOrDefault(type)
         ?? _keyToDynamicAssets.GetValueOrDefault(key)?.GetValueOrDefault(type);
 

@@ -94,7 +94,8 @@ public sealed class TestServer : IDisposable
             headers[name] = value;
 
         var body = new char[int.Parse(headers.GetValueOrDefault("Content-Length", "0"))];
-        await reader.ReadBlockAsync(body);
+        if (body.Length > 0)
+            await reader.ReadBlockAsync(body);
         return new(start[0], start[1], headers, Encoding.Latin1.GetBytes(body));
     }
 }
