@@ -17,6 +17,7 @@ internal static class Importers
     private static readonly IImporter[] All =
     [
         new ScriptImporter(),
+        new UIPackageImporter(),
         new PictureImporter(),
         new PlainImporter(),
     ];

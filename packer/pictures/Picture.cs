@@ -11,9 +11,11 @@ internal sealed record Picture(SourceFile File, byte[] Encoded, SKSizeI Size)
 
     public static bool IsPicture(SourceFile file) => file.Has(Svg) || file.Has(".png") || file.Has(".jpg");
 
-    public static Picture Read(SourceFile file, ImportCache cache) => file.Blamed(() =>
+    public static Picture Read(SourceFile file, ImportCache cache) => Read(file, file.Settings.Scale, cache);
+
+    public static Picture Read(SourceFile file, float scale, ImportCache cache) => file.Blamed(() =>
     {
-        var (source, scale) = (file.ReadBytes(), file.Settings.Scale);
+        var source = file.ReadBytes();
         var encoded = file.Has(Svg)
             ? cache.GetOrMake($"svg at {scale}", [source], () => Raster.FromSvg(source, scale))
             : source;

@@ -8,7 +8,7 @@ internal sealed record AtlasPage(SKSizeI Size, IReadOnlyList<(int Picture, SKRec
 /// <summary>Lays pictures out in rows, tallest first, on as few and as square pages as that allows.</summary>
 internal static class ShelfLayout
 {
-    private const int LargestPage = 2048;
+    public const int LargestPage = 2048;
 
     /// <summary>Pixels round each picture that repeat its edge, so that filtering never reaches a neighbour.</summary>
     public const int Margin = 4;

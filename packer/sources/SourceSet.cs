@@ -17,6 +17,9 @@ public sealed class SourceSet
     public string BundleName { get; }
     public bool IsBuiltin { get; }
 
+    /// <summary>The files that match, sorted by path; they stay for a later importer.</summary>
+    public List<SourceFile> Peek(Predicate<SourceFile> match) => _files.FindAll(match);
+
     /// <summary>Removes the files that match and returns them, sorted by path.</summary>
     public List<SourceFile> Take(Predicate<SourceFile> match)
     {

@@ -139,8 +139,6 @@ public sealed partial class UIPackage
         if (_atlases.TryGetValue(file, out var atlas))
             return atlas;
         var texture = LoadResource<Texture2D>(Path.GetFileNameWithoutExtension(file), Path.GetExtension(file), out var method);
-        // Atlases are drawn for the densest screens, and so are mostly shown smaller.
-        texture.FilterMode = FilterMode.Trilinear;
         return _atlases[file] = new(texture) { DestroyMethod = method };
     }
 
