@@ -19,6 +19,7 @@ internal static class Importers
         new ScriptImporter(),
         new UIPackageImporter(),
         new PictureImporter(),
+        new SoundImporter(),
         new PlainImporter(),
     ];
 

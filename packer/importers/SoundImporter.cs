@@ -1,0 +1,19 @@
+using Platform.Bundles;
+
+namespace Ozmar.Packer;
+
+/// <summary>Synthesises each sound description into a WAV file.</summary>
+internal sealed class SoundImporter : IImporter
+{
+    private const string Suffix = ".sound.json";
+
+    public IEnumerable<PackedAsset> Import(SourceSet files, PackOptions options)
+    {
+        foreach (var file in files.Take(file => file.Has(Suffix)))
+        {
+            var wav = options.Cache.GetOrMake(
+                "sound", [file.ReadBytes()], () => Synthesizer.Render(file.ReadJson()).Encode());
+            yield return new PackedAsset(file, file.KeyWithout(Suffix), AssetKinds.Named("sound"), wav);
+        }
+    }
+}
