@@ -101,12 +101,15 @@ public sealed unsafe class Window : IDisposable
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
-        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
-            throw new DesktopException($"There is no display to open a window on: {SDL_GetError()}");
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            return;
 
-        // Without a display SDL falls back to a driver that shows nothing, where a player would wait for ever.
-        if (!hidden && SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
-            throw new DesktopException("There is no display to open a window on; set DISPLAY, or run with --headless.");
+        if (!hidden)
+            throw new DesktopException($"There is no display to open a window on ({SDL_GetError()}); try --headless.");
+
+        SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "offscreen");
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new DesktopException($"There is no display to draw on: {SDL_GetError()}");
     }
 
     private static Vector2Int FitDisplay()
