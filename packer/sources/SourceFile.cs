@@ -34,6 +34,9 @@ public sealed class SourceFile
         _ => SourceTree.FolderOf(Path),
     };
 
+    /// <summary>The paths of all the content's files, sorted.</summary>
+    internal string[] AllPaths => _tree.Paths;
+
     public bool Has(string suffix) => Key.EndsWith(suffix, StringComparison.Ordinal);
 
     public string KeyWithout(string suffix) => Key[..^suffix.Length];

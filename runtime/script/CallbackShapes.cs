@@ -1,4 +1,6 @@
 using Platform.Scripting;
+using Platform.Skeletal;
+using Platform.UI;
 
 namespace Ozmar;
 
@@ -15,13 +17,22 @@ namespace Ozmar;
 [Bind(typeof(Action<long>))]
 [Bind(typeof(Action<float, long>))]
 [Bind(typeof(Action<bool, bool>))]
+[Bind(typeof(Action<bool, AssetUpdater>))]
 [Bind(typeof(Action<JsEngine>))]
+[Bind(typeof(Action<AssetRequest>))]
 [Bind(typeof(Action<JsBehaviour>))]
+[Bind(typeof(Action<int, UIObject>))]
+[Bind(typeof(Action<UIObject>))]
 [Bind(typeof(Action<string>))]
 [Bind(typeof(Action<Material>))]
+[Bind(typeof(Action<UIList>))]
+[Bind(typeof(Action<TrackEntry>))]
 [Bind(typeof(Action<int, int, Action<int, SceneObject>>))]
 [Bind(typeof(Action<int, SceneObject>))]
+[Bind(typeof(Action<AssetDownloader.Status>))]
 [Bind(typeof(Func<float>))]
+[Bind(typeof(Func<UIObject>))]
+[Bind(typeof(Func<UIComponent>))]
 [Bind(typeof(Func<int, string>))]
 [Bind(typeof(Func<int, bool>))]
 [Bind(typeof(Func<int, string, bool>))]
