@@ -27,7 +27,7 @@ public sealed class AssetDownloader : IUpdateReceiver
     [HostOnly]
     public AssetDownloader(IDownloadHandle downloadHandle) => _downloadHandle = downloadHandle;
 
-    private enum Status { Idle, Initializing, Initialized, Downloading, Succeed, Failed }
+    public enum Status { Idle, Initializing, Initialized, Downloading, Succeed, Failed }
 
     /// <summary>What the first scan found missing; retries keep it.</summary>
     public long TotalBytes { get; private set; }

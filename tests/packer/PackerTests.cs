@@ -98,9 +98,10 @@ public sealed class PackerTests : IDisposable
     {
         _host.UseContent(("scripts/board/rules.v2.js", "export const secret = 1;"));
 
-        var module = Assert.Single(_host.Finish(AssetSystem.LoadAssets<TextAsset>("JavaScripts")).Result!);
+        var modules = _host.Finish(AssetSystem.LoadAssets<TextAsset>("JavaScripts")).Result!;
 
-        Assert.Equal("board/rules.v2", module.Name);
+        Assert.Equal([BootModule.Name, "board/rules.v2"], modules.Select(asset => asset.Name).Order());
+        var module = modules.Single(asset => asset.Name != BootModule.Name);
         Assert.Equal("export const secret = 1;", new ModuleCipher(ScriptModules.Key).Decipher(module.Bytes));
     }
 
