@@ -3,6 +3,7 @@ using Platform.Scripting;
 namespace Ozmar.App;
 
 [Bind(typeof(Constants))]
+[Bind(typeof(MemoryHelper))]
 [Bind(typeof(ApplicationHelper))]
 [Bind(typeof(ArrayHelper))]
 [Bind(typeof(ListHelper))]

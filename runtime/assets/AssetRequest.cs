@@ -75,6 +75,15 @@ public sealed class AssetRequest : HeapNode
         $"{Key} ref: {_ref} valid: {Handle is { IsValid: true }} IsDone: {IsDone} Succeed: {Succeed} " +
         $"Index: {Index} Type: {Type}";
 
+    /// <summary>Calls the handler at once if the load has succeeded already, and otherwise when it ends.</summary>
+    internal void WhenLoaded(Action<AssetRequest> handler)
+    {
+        if (Succeed)
+            handler(this);
+        else
+            Completed += handler;
+    }
+
     internal void AddRefIgnoreHandle() => _ref++;
 
     internal void SetHandle(Dictionary<Type, AssetRequest> container, string key, Type type, OperationHandle handle)

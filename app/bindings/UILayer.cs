@@ -1,0 +1,11 @@
+using Platform.Scripting;
+
+namespace Ozmar.App;
+
+[Bind(typeof(UIGame))]
+[Bind(typeof(GObjectExtensions))]
+[Bind(typeof(GLoader))]
+[Bind(typeof(GLoader3D))]
+[Bind(typeof(UIPackageLoader))]
+[Bind(typeof(I18N))]
+internal static partial class AutoStaticCodeRegister;
