@@ -51,6 +51,7 @@ internal static class GameRun
 
     private static void RunInWindow(RunOptions options, Window window)
     {
+        using var audio = new AudioOutput(AudioMixer.Current);
         var (clock, memory) = (new WindowClock(window), new MemoryWatch());
         while (true)
         {

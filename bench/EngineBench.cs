@@ -26,7 +26,11 @@ internal static class EngineBench
     public static void FrameAllocation()
     {
         using var host = new BenchHost(graphics: true);
-        AddMovingSprites(1000);
+        MotionLoad.AddTo(AddMovingSprites(1000));
+
+        // However slow the machine, every loop has come round before the count begins.
+        for (var frame = 0; frame < 60; frame++)
+            host.Step();
         Figures.Report("frame.alloc", Figures.Allocation(host.Step), "bytes");
     }
 
