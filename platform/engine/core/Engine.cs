@@ -44,6 +44,9 @@ public static class Engine
     private static readonly Action[][] Systems = [.. Enum.GetValues<FramePhase>().Select(_ => Array.Empty<Action>())];
     private static readonly List<Action> Resets = [];
 
+    /// <summary>True from <see cref="Start"/> until <see cref="Shutdown"/> begins.</summary>
+    public static bool IsRunning { get; private set; }
+
     /// <summary>Runs a system at that point of every frame, in this engine and in any started later.</summary>
     public static void Subscribe(FramePhase phase, Action system)
     {
@@ -65,6 +68,7 @@ public static class Engine
         Application.Start(options);
         Screen.Resize(options.ScreenWidth, options.ScreenHeight);
         Graphics.Device = options.Graphics;
+        IsRunning = true;
     }
 
     /// <summary>Runs one frame that follows the last by <paramref name="elapsed"/> real seconds.</summary>
@@ -99,6 +103,7 @@ public static class Engine
     /// <summary>Destroys every scene object and returns all static state to what a new process has.</summary>
     public static void Shutdown()
     {
+        IsRunning = false;
         Scenes.DestroyAll();
         Destruction.DestroyAll();
 
