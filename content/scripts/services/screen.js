@@ -1,0 +1,40 @@
+// A page of buttons, one for each platform service, over the last few things they answered.
+import { goHome } from "core/router";
+import { onNativeMessage, sections } from "services/catalogue";
+
+const { UIPackage } = Host.Platform.UI;
+const { ChannelSDKManager } = Host.Ozmar;
+
+const SHOWN_LINES = 6;
+const BUTTONS_PER_ROW = 3;
+const ROW_HEIGHT = 94;
+
+export async function enter(scope) {
+  const view = await scope.showView("Services", "Main");
+  view.GetChildByPath("title_bar/btn_back").OnClick.Add(() => goHome());
+
+  let lines = [];
+  const report = line => {
+    if (!line || !scope.isOpen) return;
+    lines = [...lines, line].slice(-SHOWN_LINES);
+    view.GetChild("output").Text = lines.join("\n");
+  };
+  report("点一个按钮试试，结果会显示在这里。");
+
+  for (const section of sections) view.GetChild("sections").AddChild(createSection(section, report));
+  ChannelSDKManager.Instance.Init(message => report(onNativeMessage(JSON.parse(message))));
+  scope.onLeave(() => ChannelSDKManager.Instance.Init(null));
+}
+
+function createSection({ title, color, actions }, report) {
+  const section = UIPackage.CreateObject("Services", "Section");
+  section.Title = title;
+  section.Height += Math.ceil(Object.keys(actions).length / BUTTONS_PER_ROW) * ROW_HEIGHT;
+  for (const [label, action] of Object.entries(actions)) {
+    const button = section.GetChild("buttons").AddChild(UIPackage.CreateObject("Services", "Action")).GetChild("button");
+    button.Name = button.Title = label;
+    button.GetController("color").SelectedPage = color;
+    button.OnClick.Add(() => report(action(report)));
+  }
+  return section;
+}
