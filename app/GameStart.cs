@@ -3,18 +3,36 @@ namespace Ozmar.App;
 /// <summary>Sets the game going on an engine that has just started, and owns what it needs while it runs.</summary>
 public sealed class GameStart : IDisposable
 {
+    private const string FirstScene = "Preload";
+
+    private readonly HostSettings _settings;
+    private readonly GameContent _content;
+
+    private GameStart(HostSettings settings, GameContent content) => (_settings, _content) = (settings, content);
+
     public static GameStart Begin(RunOptions options, HostSettings settings)
     {
         JsRunner.ScriptKey = settings.ScriptKey;
         SignHelper.Settings = settings.Signing;
 
-        var camera = new SceneObject("Camera") { Tag = Camera.MainTag }.AddComponent<Camera>();
-        camera.Transform.Position = new(0, 0, -10);
-        camera.BackgroundColor = new Color(1, 0.96f, 0.89f);
-        var title = new SceneObject("Title").AddComponent<TextMesh>();
-        (title.Text, title.FontSize, title.OutlineWidth) = (settings.Title, 90, 8);
-        return new GameStart();
+        var server = options.Server is null ? null : new UpdateServer(options.Server, options.Trust!);
+        var start = new GameStart(settings, new GameContent(options.Content, settings.ScriptKey, server));
+        Scenes.Opened += start.ConfigureLoader;
+        Scenes.Load(FirstScene);
+        return start;
     }
 
-    public void Dispose() { }
+    public void Dispose() => _content.Dispose();
+
+    /// <summary>The start-up scene is content and holds no keys or addresses; its loader gets them before it starts.</summary>
+    private void ConfigureLoader(Scene scene)
+    {
+        if (Bootstrap.Instance?.Loader is not { } loader)
+            return;
+
+        Scenes.Opened -= ConfigureLoader;
+        loader.ReleaseVersionUrl = _content.ServerUrl;
+        if (loader is Game.Load screen)
+            (screen.AndroidSDKParams, screen.FilingRegistryUrl) = (_settings.Sdk, _settings.FilingRegistryUrl);
+    }
 }

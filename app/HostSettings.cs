@@ -12,6 +12,12 @@ public sealed class HostSettings
     /// <summary>The built-in pieces of the request-signing keys.</summary>
     public SignSettings Signing { get; init; } = new();
 
+    /// <summary>The ids and keys under which the platform services know the game.</summary>
+    public SDKHelper.SDKParams Sdk { get; init; } = new();
+
+    /// <summary>The public registry's page behind the loading screen's filing number.</summary>
+    public string FilingRegistryUrl { get; init; } = "";
+
     public static HostSettings Load()
     {
         var path = Path.Combine(AppContext.BaseDirectory, "settings.json");

@@ -19,7 +19,7 @@ public sealed partial class Load : BaseLoader
     private static SceneObject? StartUp;
 
     private UIComponent _loadingUI = null!;
-    private GLoader3D? _loader3D;
+    private UILoader3D? _loader3D;
     private UIButton _btnAge = null!;
     private UIComponent _comAge = null!;
     private ComTip comTip = null!;
@@ -101,13 +101,13 @@ public sealed partial class Load : BaseLoader
 
     private void initCurtain()
     {
-        _loader3D = _loadingUI.GetChild("sp_curtain") as GLoader3D;
+        _loader3D = _loadingUI.GetChild("sp_curtain") as UILoader3D;
         if (_loader3D is null)
             return;
 
         var cover = UIRoot.Instance.Size / CurtainSize;
         _loader3D.Scale = new(MathF.Max(1, MathF.Max(cover.X, cover.Y)));
-        _loader3D.Skeleton!.State!.SetComplete(onSpineComplete);
+        _loader3D.SkeletonAnimation!.State!.SetComplete(onSpineComplete);
     }
 
     private void initAgeNotice()
@@ -128,7 +128,7 @@ public sealed partial class Load : BaseLoader
     {
         if (_canComplete && entry.Animation.Name == "open")
         {
-            _loader3D!.Skeleton!.State!.ClearListeners();
+            _loader3D!.SkeletonAnimation!.State!.ClearListeners();
             onClose();
         }
         else if (!_canComplete && entry.Animation.Name == "close")

@@ -54,7 +54,7 @@ public sealed class Bootstrap : Component
     private void onLoadComplete()
     {
         var scripts = Loader.JsAssetRequest;
-        StartUpStep.Run(() => JsRunner.Run(scripts?.Result as IReadOnlyList<TextAsset>));
+        StartUpStep.Run(() => JsRunner.Run(scripts?.Result as IEnumerable<TextAsset>));
         scripts?.DecRef();
         Loader.JsAssetRequest = null;
     }

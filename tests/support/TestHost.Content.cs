@@ -33,8 +33,8 @@ public sealed partial class TestHost
     public static string Svg(int width, int height, string fill = "#f2765c") =>
         $"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}"><rect width="100%" height="100%" fill="{fill}"/></svg>""";
 
-    /// <summary>Adds files to the test's own content, or replaces them, and packs all of it.</summary>
-    public PackedContent PackContent(params (string Path, string Text)[] files)
+    /// <summary>Adds files to the test's own content, or replaces them.</summary>
+    public void WriteContent(params (string Path, string Text)[] files)
     {
         Directory.CreateDirectory(ContentPath);
         foreach (var (path, text) in files)
@@ -42,6 +42,12 @@ public sealed partial class TestHost
             Directory.CreateDirectory(Path.GetDirectoryName(Path.Join(ContentPath, path))!);
             File.WriteAllText(Path.Join(ContentPath, path), text);
         }
+    }
+
+    /// <summary>Writes the files and packs all of the test's content.</summary>
+    public PackedContent PackContent(params (string Path, string Text)[] files)
+    {
+        WriteContent(files);
         return ContentPacker.Pack(ContentPath, new(ScriptModules.Key, new(null)));
     }
 

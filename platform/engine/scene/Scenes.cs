@@ -9,6 +9,10 @@ public static class Scenes
     private static readonly List<Scene> Loaded = [];
     private static Scene? _active;
 
+    /// <summary>Raised when a scene's components have woken, before any of them starts.</summary>
+    [HostOnly]
+    public static event Action<Scene>? Opened;
+
     public static event Action<Scene>? Unloaded;
 
     /// <summary>The scene that new objects join.</summary>
@@ -40,6 +44,7 @@ public static class Scenes
         if (mode == LoadSceneMode.Single)
             _active = scene;
         asset.Populate(scene);
+        Log.Guard(Opened, scene);
         return scene;
     }
 
@@ -58,7 +63,7 @@ public static class Scenes
 
     internal static void DestroyAll()
     {
-        Unloaded = null;
+        Opened = Unloaded = null;
         do
         {
             while (Loaded.Count > 0)
