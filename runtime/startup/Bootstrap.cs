@@ -31,10 +31,10 @@ public sealed class Bootstrap : Component
             kept.KeepAcrossScenes();
         SceneObject.KeepAcrossScenes();
 
-        //X UIObjectFactory.SetLoaderClass(() => new GLoader());
-        //X UIObjectFactory.SetLoader3DClass(() => new GLoader3D());
-        //X UIGame.Init();
-        //X MemoryHelper.Init();
+        UIObjectFactory.SetLoaderClass(() => new GLoader());
+        UIObjectFactory.SetLoader3DClass(() => new GLoader3D());
+        UIGame.Init();
+        MemoryHelper.Init();
     }
 
     protected override void Start() => StartUpStep.Run(() =>
@@ -45,7 +45,7 @@ public sealed class Bootstrap : Component
 
     protected override void Update()
     {
-        //X FrameAnimationManager.Instance.Update();
+        FrameAnimationManager.Instance.Update();
         AssetManager.Update();
     }
 

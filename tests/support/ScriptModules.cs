@@ -5,7 +5,8 @@ namespace Ozmar.Tests;
 /// <summary>A loader over modules given as source text. It carries the boot module from the start.</summary>
 public sealed class ScriptModules : IScriptLoader
 {
-    public const string Key = "0123abcd-45ef-67";
+    /// <summary>The program's own, so that tests and real runs share one pack of the game's content.</summary>
+    public static readonly string Key = App.HostSettings.Load().ScriptKey;
 
     private static readonly ModuleCipher Cipher = new(Key);
 
