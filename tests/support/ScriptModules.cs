@@ -1,3 +1,4 @@
+using Ozmar.App;
 using Platform.Scripting;
 
 namespace Ozmar.Tests;
@@ -6,7 +7,7 @@ namespace Ozmar.Tests;
 public sealed class ScriptModules : IScriptLoader
 {
     /// <summary>The program's own, so that tests and real runs share one pack of the game's content.</summary>
-    public static readonly string Key = App.HostSettings.Load().ScriptKey;
+    public static readonly string Key = HostSettings.Load().ScriptKey;
 
     private static readonly ModuleCipher Cipher = new(Key);
 
