@@ -26,7 +26,7 @@ internal static class ScriptBench
         using var host = new BenchHost();
         var modules = new ScriptModules();
         modules.Add("loops", Loops);
-        using var scripts = new ScriptEnvironment(modules, ScriptEnvironment.NoDebugger, Register, ScriptModules.Key);
+        using var scripts = Start(modules);
         scripts.ExecuteModule("loops");
 
         using var bare = new V8ScriptEngine();
@@ -43,6 +43,17 @@ internal static class ScriptBench
         Figures.Report("script.callback", Nanoseconds(CallBack, Callbacks), "ns");
         Figures.Report("script.callback.alloc", Figures.Allocation(() => ScriptLoops.Empty(0)), "bytes");
     }
+
+    [Benchmark]
+    public static void StartUp()
+    {
+        using var host = new BenchHost();
+        var modules = new ScriptModules();
+        Figures.Report("script.start", Figures.MedianTime(() => Start(modules).Dispose(), Rounds), "ms");
+    }
+
+    private static ScriptEnvironment Start(ScriptModules modules) =>
+        new(modules, ScriptEnvironment.NoDebugger, Register, ScriptModules.Key);
 
     private static void Register(ScriptEnvironment environment)
     {

@@ -20,6 +20,7 @@ namespace Ozmar;
 [Bind(typeof(Action<bool, AssetUpdater>))]
 [Bind(typeof(Action<JsEngine>))]
 [Bind(typeof(Action<AssetRequest>))]
+[Bind(typeof(Action<FrameAnimation>))]
 [Bind(typeof(Action<JsBehaviour>))]
 [Bind(typeof(Action<int, UIObject>))]
 [Bind(typeof(Action<UIObject>))]

@@ -110,6 +110,19 @@ public sealed class BindingTests : IDisposable
     }
 
     [Fact]
+    public void Every_type_under_Host_can_be_built()
+    {
+        var names = _host.Script("""
+            const walk = (node, path) => Object.entries(node)
+              .flatMap(([name, value]) => Object(value) === value ? walk(value, `${path}.${name}`) : []).concat(path);
+            return walk(Host, 'Host');
+            """)!.Split(',');
+
+        Assert.Contains("Host.Platform.Vector3", names);
+        Assert.Contains("Host.Ozmar.Tests.Scripting.Pet.Mood", names);
+    }
+
+    [Fact]
     public void A_destroyed_object_only_answers_whether_it_is_alive()
     {
         var gone = new SceneObject("gone");
