@@ -1,3 +1,5 @@
+using Platform.Bundles;
+
 namespace Ozmar.Tests.Scripting;
 
 public sealed class JsRunnerTests : IDisposable
@@ -22,6 +24,30 @@ public sealed class JsRunnerTests : IDisposable
         _host.Step();
 
         Assert.Equal($"App Version {Application.Version},engine True,b,a,main,start", Said());
+    }
+
+    [Fact]
+    public void Packed_scripts_drive_the_engine_and_the_asset_manager()
+    {
+        const string main = """
+            import { x } from 'a/b';
+            const { SceneObject, SpriteRenderer, TextAsset, Vector3 } = Host.Platform;
+            const { AssetManager, Debugger, JsEngine } = Host.Ozmar;
+            JsEngine.Instance.OnStartGame = () => {
+              const icon = new SceneObject('icon');
+              icon.AddComponent(SpriteRenderer).Transform.LocalPosition = new Vector3(x, 2, 0);
+              AssetManager.LoadAsset('config/items.json', TextAsset).add_Completed(r => Debugger.Log(r.Result.Text));
+            };
+            """;
+        _host.UseContent(("scripts/main.js", main), ("scripts/a/b.js", "export const x = 3;"),
+            ("config/items.json", "[1]"));
+        _host.StartAssets();
+        JsRunner.ScriptKey = ScriptModules.Key;
+
+        _host.Add<GameJsRunner>().Run(_host.Finish(AssetSystem.LoadAssets<TextAsset>("JavaScripts")).Result);
+
+        _host.StepUntil(() => _host.Messages.Contains("[1]"));
+        Assert.Equal(new Vector3(3, 2, 0), SceneObject.Find("icon")!.Transform.LocalPosition);
     }
 
     [Fact]
