@@ -4,5 +4,4 @@ namespace Ozmar.App;
 internal static partial class AutoStaticCodeRegister;
 
 /// <summary>The bindings of the game's own views, effects, widgets and loaders.</summary>
-[Platform.Scripting.Bind(typeof(Action))]
 internal static partial class GameStaticCodeRegister;
