@@ -2,7 +2,7 @@ using Platform.Tweening;
 
 namespace Ozmar.Bench;
 
-/// <summary>Keeps sprites busy with the things a board does all the time: tweens, sequences, clips and particles.</summary>
+/// <summary>Keeps sprites busy with what a board does all the time: tweens, sequences, clips and particles.</summary>
 internal static class MotionLoad
 {
     private const int SpritesPerEmitter = 100;

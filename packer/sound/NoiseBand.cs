@@ -1,6 +1,6 @@
 namespace Ozmar.Packer;
 
-/// <summary>White noise through a band-pass filter. It is seeded, so a sound packs to the same bytes every time.</summary>
+/// <summary>White noise through a band-pass filter. It is seeded, so a sound always packs the same.</summary>
 internal sealed class NoiseBand
 {
     private readonly Random _random = new(Seed: 1);

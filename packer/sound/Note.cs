@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Ozmar.Packer;
 
-/// <summary>One tone of a voice. Its start and length are in seconds; its pitch glides from one end to the other.</summary>
+/// <summary>One tone of a voice, timed in seconds. Its pitch glides from one end to the other.</summary>
 internal readonly partial record struct Note(double Start, double Length, double FromHertz, double ToHertz)
 {
     private const string Semitones = "C.D.EF.G.A.B";

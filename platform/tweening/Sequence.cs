@@ -26,7 +26,7 @@ public readonly struct Sequence
     private SequenceTimeline? Live =>
         _timeline is { IsAlive: true } && _timeline.Version == _version ? _timeline : null;
 
-    /// <summary>Starts an empty sequence that runs that many times; −1 never ends. Its steps follow its clock.</summary>
+    /// <summary>An empty sequence that runs that many times; −1 never ends. Its steps follow its clock.</summary>
     public static Sequence Create(int cycles = 1, bool unscaledTime = false)
     {
         var timeline = SequenceTimeline.Rent();

@@ -15,7 +15,7 @@ public sealed unsafe class AudioOutput : IDisposable
     private GCHandle<AudioMixer> _handle;
     private SDL_AudioStream* _stream;
 
-    /// <summary>Returns at once: finding a device can take a good part of a second, so it happens on the side.</summary>
+    /// <summary>Returns at once: finding a device can take most of a second, so it happens on the side.</summary>
     public AudioOutput(AudioMixer mixer)
     {
         (_mixer, _handle) = (mixer, new GCHandle<AudioMixer>(mixer));
@@ -46,8 +46,23 @@ public sealed unsafe class AudioOutput : IDisposable
         }
     }
 
+    /// <summary>Left alone, the Linux sound library fills standard error with its search for a missing card.</summary>
+    private static void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var library)
+            && NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+        static void Ignore() { }
+    }
+
     private void Open()
     {
+        if (OperatingSystem.IsLinux())
+            QuietenAlsa();
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             return;
 

@@ -3,7 +3,7 @@ namespace Platform;
 /// <summary>Plays clips by name on its object, one to a layer. Disabling it stops them where they are.</summary>
 public sealed partial class ClipAnimation : ClipComponent
 {
-    /// <summary>Plays the default clip whenever the component is enabled and nothing plays on that clip's layer.</summary>
+    /// <summary>Plays the default clip whenever the component is enabled and that clip's layer is free.</summary>
     public bool PlayAutomatically;
 
     private List<AnimationState>? _states;
@@ -105,7 +105,7 @@ public sealed partial class ClipAnimation : ClipComponent
     /// <summary>Plays the default clip, if there is one.</summary>
     public bool Play() => DefaultState is { } state && Play(state.Name);
 
-    /// <summary>Stops what plays or waits on the state's layer and plays it; if it is playing, it just goes on.</summary>
+    /// <summary>Plays a state, or lets it go on, and stops whatever else plays or waits on its layer.</summary>
     public bool Play(string name)
     {
         if (Require(name) is not { } state)

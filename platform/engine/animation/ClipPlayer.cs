@@ -64,7 +64,7 @@ internal sealed class ClipPlayer(AnimationClip clip, SceneObject root)
     /// <summary>Drops the events that the last advance passed and that have not been raised yet.</summary>
     public void CancelEvents() => _passed = null;
 
-    /// <summary>Raises the events that the last advance passed, until a receiver cancels them or sets the time.</summary>
+    /// <summary>Raises the events that the last advance passed, until a receiver stops or moves the clock.</summary>
     public void RaiseEvents()
     {
         var events = Clip.EventsByTime;

@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Platform;
 
-/// <summary>Something a track can write: an object's activity, or a component's field or property or an axis of it.</summary>
+/// <summary>Something a track can write: an object's activity, a member of a component, or one axis of that.</summary>
 internal abstract class ClipProperty(Type owner)
 {
     private static readonly ConcurrentDictionary<(Type, string), ClipProperty?> ByMember = new();

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Platform;
 
-/// <summary>One property of one object in a clip. An object that lacks the child or the component goes without it.</summary>
+/// <summary>One property of one object in a clip. It does nothing where the child or component is missing.</summary>
 internal abstract class ClipTrack(string path, ClipProperty property)
 {
     /// <summary>The time of the last key.</summary>
@@ -40,7 +40,7 @@ internal sealed class CurveTrack(string path, ClipProperty<float> property, Curv
     public override void Apply(EngineObject target, float time) => property.Set(target, curve.Evaluate(time));
 }
 
-/// <summary>A value that goes from key to key, each reached by its own ease; one that cannot be blended jumps.</summary>
+/// <summary>A value that goes from key to key, each reached by its own ease; what cannot blend jumps.</summary>
 internal sealed class KeyedTrack<T> : ClipTrack
 {
     private readonly ClipProperty<T> _property;

@@ -3,7 +3,7 @@ using System.Reflection.Emit;
 
 namespace Platform;
 
-/// <summary>Compiles setters for members named in content, because setting by reflection would box every value.</summary>
+/// <summary>Compiles setters for members named in content, because reflection would box every value.</summary>
 internal static class MemberSetter
 {
     private const BindingFlags Declared =

@@ -1,6 +1,6 @@
 namespace Platform;
 
-/// <summary>The player's ears. Sound has no place in the world, so all a listener offers is the master controls.</summary>
+/// <summary>The player's ears. Sound has no place in the world, so a listener only has the master controls.</summary>
 public sealed class AudioListener : Component
 {
     public static float Volume

@@ -17,7 +17,8 @@ public sealed partial class ParticleSystem
 
     private Span<Particle> Particles => _particles.AsSpan(0, ParticleCount);
 
-    private void Begin() => (IsEmitting, _underWay, _time, _owed, _lastPosition) = (true, true, -Main.StartDelay, 0, null);
+    private void Begin() =>
+        (IsEmitting, _underWay, _time, _owed, _lastPosition) = (true, true, -Main.StartDelay, 0, null);
 
     private void RunAhead(float seconds)
     {
@@ -71,7 +72,8 @@ public sealed partial class ParticleSystem
             var period = Main.Loop ? Main.Duration : double.PositiveInfinity;
             for (var time = burst.Time + loops * Main.Duration; time >= from && time < to; time += period)
             {
-                for (var n = (int)MathF.Round(burst.Count.Draw(_random)); n > 0 && ParticleCount < Main.MaxParticles; n--)
+                var count = (int)MathF.Round(burst.Count.Draw(_random));
+                for (var i = 0; i < count && ParticleCount < Main.MaxParticles; i++)
                     Emit(_time - time, travel / seconds);
             }
         }

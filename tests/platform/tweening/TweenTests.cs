@@ -31,7 +31,8 @@ public sealed class TweenTests : IDisposable
     [Fact]
     public void A_tween_waits_out_its_delay_then_runs_its_cycles_and_completes_once()
     {
-        var tween = Tween.LocalX(_target, 5, 1, Ease.Linear).SetDelay(0.5f).SetCycles(2, CycleMode.Yoyo).OnComplete(Count);
+        var tween = Tween.LocalX(_target, 5, 1, Ease.Linear)
+            .SetDelay(0.5f).SetCycles(2, CycleMode.Yoyo).OnComplete(Count);
         _host.Advance(0.25f);
         _target.LocalPosition = new(1, 2, 3);
 

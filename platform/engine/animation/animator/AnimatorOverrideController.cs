@@ -1,6 +1,6 @@
 namespace Platform;
 
-/// <summary>Another controller's states with some of their clips swapped. The other controller is left as it is.</summary>
+/// <summary>Another controller's states with some of their clips swapped. The original is left as it is.</summary>
 public sealed class AnimatorOverrideController(AnimatorController original) : AnimatorController(original)
 {
     private readonly AnimatorController _original = original;

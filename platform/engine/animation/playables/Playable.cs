@@ -30,7 +30,7 @@ public abstract class Playable(PlayableGraph graph, int inputCount)
 
     public void ConnectInput(int input, Playable source) => _inputs[input].Source = source;
 
-    /// <summary>Poses are not blended: an input shows unless its weight is 0, and later inputs cover earlier ones.</summary>
+    /// <summary>Poses are not blended: an input shows unless its weight is 0, and covers the earlier ones.</summary>
     public void SetInputWeight(int input, float weight) => _inputs[input].Muted = weight <= 0;
 
     internal void Advance(float deltaTime)

@@ -57,6 +57,8 @@ public sealed class AnimationClipTests : ClipFixture
     {
         var node = Host.Parse($$"""{ "tracks": [{{track}}] }""", "a.clip.json");
 
-        Assert.StartsWith($"a.clip.json: {field}:", Assert.Throws<ContentException>(() => AnimationClip.Read(node)).Message);
+        var error = Assert.Throws<ContentException>(() => AnimationClip.Read(node));
+
+        Assert.StartsWith($"a.clip.json: {field}:", error.Message);
     }
 }

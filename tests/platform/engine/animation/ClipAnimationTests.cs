@@ -17,7 +17,8 @@ public sealed class ClipAnimationTests : ClipFixture
     [InlineData(WrapMode.Loop, 9, 0.25f, true, null)]
     [InlineData(WrapMode.PingPong, 1, 0.25f, true, "a< a> a<")]
     [InlineData(WrapMode.Once, -1, 0, false, "a> a<")]
-    public void A_state_follows_its_wrap_mode_and_speed(WrapMode wrap, float speed, float x, bool playing, string? events)
+    public void A_state_follows_its_wrap_mode_and_speed(
+        WrapMode wrap, float speed, float x, bool playing, string? events)
     {
         var state = _animation["a"]!;
         (state.WrapMode, state.Speed) = (wrap, speed);

@@ -21,7 +21,7 @@ public abstract class ClipFixture : IDisposable
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>A clip of one second that moves x up by one, with the events "name&lt;" and "name&gt;" at its ends.</summary>
+    /// <summary>A clip of one second that moves x up by one, with an event at each end.</summary>
     protected AnimationClip Slide(string name, float from, WrapMode wrap = WrapMode.Default)
     {
         var clip = AnimationClip.Read(Host.Parse($$"""

@@ -78,5 +78,6 @@ public sealed class ParticleSystemTests : IDisposable
     }
 
     private ParticleSystem Create(string fields) =>
-        _host.Instantiate($$"""{ "components": [{ "type": "ParticleSystem", {{fields}} }] }""").GetComponent<ParticleSystem>()!;
+        _host.Instantiate($$"""{ "components": [{ "type": "ParticleSystem", {{fields}} }] }""")
+            .GetComponent<ParticleSystem>()!;
 }
