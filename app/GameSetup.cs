@@ -6,7 +6,7 @@ namespace Ozmar.App;
 public static class GameSetup
 {
     private static readonly string[] ContentAssemblies =
-        ["Platform.Skeletal", "Platform.Bundles", "Platform.UI", "Ozmar.Runtime", "Ozmar.Services", "Ozmar.Game", "Ozmar.MiniGames"];
+        ["Platform.Skeletal", "Platform.Bundles", "Platform.Device", "Platform.UI", "Ozmar.Runtime", "Ozmar.Services", "Ozmar.Game", "Ozmar.MiniGames"];
 
     public static void Apply()
     {
