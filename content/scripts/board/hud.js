@@ -1,0 +1,76 @@
+// The interface round the board: coins, the task card, the hint line and the ways to the other screens.
+
+import { bubblePrice, taskReward } from "board/rules";
+import { go } from "core/router";
+
+const DESTINATIONS = ["map", "findcat", "smallmerge", "pandaball", "gravitymerge", "services", "console"];
+
+export const Hints = {
+  merge: "把两个相同的物品拖到一起，合成更好的",
+  produce: "点一点带闪电的物品，收获新材料",
+  deliver: "东西备齐啦，快点“交付”吧",
+  boardFull: "棋盘放满啦，先合成一些吧",
+  tooPoor: "金币不够，先完成猫咪的订单吧",
+};
+
+export function describe({ kind, bubble, charges, cooldown }) {
+  if (bubble) return `泡泡里的${kind.name}：再点一下，用 ${bubblePrice(kind)} 金币戳破`;
+  if (cooldown > 0) return `${kind.name}正在休息，等一小会儿吧`;
+  if (kind.drops) return `${kind.name}：点击收获${kind.drops[0].name}，还剩 ${charges} 次`;
+  return `${kind.name} ${kind.level} 级：${kind.next ? `两个可以合成${kind.next.name}` : "已经是最好的啦"}`;
+}
+
+export class Hud {
+  #coins;
+  #task;
+  #hint;
+  #shownCoins = 0;
+
+  constructor(view, onDeliver) {
+    this.#coins = view.GetChild("coins");
+    this.#task = view.GetChild("task");
+    this.#hint = view.GetChild("hint");
+    this.#task.GetChild("deliver").OnClick.Add(onDeliver);
+    for (const name of DESTINATIONS) view.GetChild(name).OnClick.Add(() => go(name));
+  }
+
+  /** Where flights end, in UI-game units. */
+  get coinPoint() {
+    return this.#coins.GetChild("icon").ToUIGame();
+  }
+
+  get taskPoint() {
+    return this.#task.GetChild("item").ToUIGame();
+  }
+
+  set hint(text) {
+    this.#hint.Title = text;
+  }
+
+  set canDeliver(can) {
+    this.#task.GetChild("deliver").Enabled = can;
+    this.#task.GetChild("done").Visible = can;
+  }
+
+  /** The counter trails the rules by the coins that are still in the air. */
+  addCoins(amount) {
+    this.#shownCoins += amount;
+    this.#coins.GetChild("count").Text = String(this.#shownCoins);
+    this.#coins.GetTransition("bump").Play();
+  }
+
+  shakeCoins() {
+    this.#coins.GetTransition("shake").Play();
+  }
+
+  showTask(kind) {
+    this.#task.GetChild("item").Url = kind.icon;
+    this.#task.GetChild("name").Text = kind.name;
+    this.#task.GetChild("reward").Text = String(taskReward(kind));
+    this.#task.GetTransition("appear").Play();
+  }
+
+  thank(onDone) {
+    this.#task.GetTransition("thank").Play(onDone);
+  }
+}
