@@ -19,7 +19,8 @@ internal static class CommandLine
         {
             return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
         }
-        catch (Exception error) when (error is ContentException or DesktopException or IOException or UnauthorizedAccessException)
+        catch (Exception error) when (error is ContentException or DesktopException or IOException
+            or InvalidDataException or UnauthorizedAccessException)
         {
             return Stop(error.Message, Failed);
         }
@@ -39,6 +40,7 @@ internal static class CommandLine
         var scene = new Option<string>("--scene") { Description = "Start in a development scene", HelpName = "NAME" };
 
         var command = new RootCommand("Runs the game.") { content, data, server, trust, size, network, headless, frames, screenshot, scene };
+        command.Subcommands.Add(PackCommand.Create());
         command.Validators.Add(result =>
         {
             if (result.GetResult(server) is null != result.GetResult(trust) is null)
