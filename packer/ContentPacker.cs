@@ -23,28 +23,27 @@ public static class ContentPacker
 
     internal static PackedContent Pack(SourceTree tree, PackOptions options)
     {
-        var settings = tree.Paths.Where(path => Path.GetFileName(path) == PackSettings.FileName).ToDictionary(
-            SourceTree.FolderOf,
-            path => PackSettings.Checked(ContentNode.Parse(path, tree.Read(path)), isRoot: path == PackSettings.FileName));
+        var settings = tree.Paths.Where(PackSettings.IsSettingsFile)
+            .ToDictionary(SourceTree.FolderOf, path => PackSettings.ReadFile(tree, path));
         var bundles = Work.Map(SourceSet.Split(tree, settings), files =>
             new ImportedBundle(files.BundleName, files.IsBuiltin, Importers.Import(files, options)));
 
-        var (builtin, remote) = (Array.FindAll(bundles, IsBuiltin), Array.FindAll(bundles, bundle => !IsBuiltin(bundle)));
+        var builtin = Array.FindAll(bundles, bundle => bundle.IsBuiltin);
+        var remote = Array.FindAll(bundles, bundle => !bundle.IsBuiltin);
         using var builtinChecker = new ReferenceChecker(builtin.SelectMany(bundle => bundle.Assets));
         using var remoteChecker = new ReferenceChecker(remote.SelectMany(bundle => bundle.Assets), builtinChecker);
         return new(
             Assemble(builtin, builtinChecker),
             Assemble(remote, remoteChecker),
             ReadVersionFields(settings.GetValueOrDefault("")?.Optional("versionFile")));
-
-        static bool IsBuiltin(ImportedBundle bundle) => bundle.IsBuiltin;
     }
 
     private static PackedBundles Assemble(ImportedBundle[] bundles, ReferenceChecker checker)
     {
         var ordered = checker.CheckAll();
         var indexes = ordered.Index().ToDictionary(entry => entry.Item.Asset.Id, entry => entry.Index);
-        var homes = bundles.Index().SelectMany(home => home.Item.Assets, (home, asset) => (asset.Id, home.Index)).ToDictionary();
+        var homes = bundles.SelectMany((bundle, index) => bundle.Assets.Select(asset => (asset.Id, index)))
+            .ToDictionary();
         var assets = ordered.Select(entry => new CatalogAsset(
             entry.Asset.Key,
             entry.Asset.Kind,
@@ -53,7 +52,8 @@ public static class ContentPacker
             [.. entry.Asset.Labels.Except(["", entry.Asset.Key])],
             [.. entry.Uses.Select(used => indexes[used.Id])]));
 
-        var files = Work.Map(bundles, bundle => AssetBundle.Write([.. bundle.Assets.Select(asset => (asset.Id, asset.Bytes))]));
+        var files = Work.Map(bundles, bundle =>
+            AssetBundle.Write([.. bundle.Assets.Select(asset => (asset.Id, asset.Bytes))]));
         var described = Work.Map(bundles.Zip(files), pair => Describe(pair.First.Name, pair.Second));
         return new(new(described, [.. assets]), files);
     }

@@ -18,14 +18,14 @@ internal sealed class ReferenceChecker(IEnumerable<PackedAsset> assets, Referenc
     /// <summary>Every asset with those that it refers to, which come before it.</summary>
     public List<(PackedAsset Asset, List<PackedAsset> Uses)> CheckAll()
     {
-        foreach (var sharingKey in _byKey)
+        var all = _byKey.SelectMany(sharingKey => sharingKey).ToList();
+        foreach (var twins in all.GroupBy(asset => (asset.Key, asset.Kind.Type)))
         {
-            if (sharingKey.GroupBy(asset => asset.Kind.Type).FirstOrDefault(same => same.Count() > 1) is { } twins)
-                throw twins.Last().Source.Error($"the key \"{sharingKey.Key}\" is taken by {twins.First().Source.Path}");
+            if (twins.ToList() is [var first, var second, ..])
+                throw second.Source.Error($"the key \"{first.Key}\" is taken by {first.Source.Path}");
         }
 
         // The slow readers need nothing else, so they can all run at once.
-        var all = _byKey.SelectMany(sharingKey => sharingKey).ToList();
         var slow = all.FindAll(asset => asset.Kind.ReadsInBackground);
         foreach (var (asset, made) in slow.Zip(Work.Map(slow, asset => Make(asset, []))))
             Record(asset, made, []);

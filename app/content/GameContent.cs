@@ -4,10 +4,14 @@ using Platform.Bundles;
 
 namespace Ozmar.App;
 
-/// <summary>An update server other than the embedded one, and the file of the public key that signs its catalogues.</summary>
+/// <summary>
+/// An update server other than the embedded one, and the file of the public key that signs its catalogues.
+/// </summary>
 public sealed record UpdateServer(string Url, string TrustedKeyPath);
 
-/// <summary>The content of one run: packed if it has changed, its built-in part mounted, and the rest on a server.</summary>
+/// <summary>
+/// The content of one run: packed if it has changed, its built-in part mounted, and the rest on a server.
+/// </summary>
 public sealed class GameContent : IDisposable
 {
     private readonly ContentServer? _embeddedServer;

@@ -8,7 +8,7 @@ internal static class PackCommand
 {
     public static Command Create()
     {
-        var content = new Argument<DirectoryInfo>("CONTENT") { Description = "The content sources" }.AcceptExistingOnly();
+        var content = new Argument<DirectoryInfo>("CONTENT") { Description = "The content sources" };
         var output = new Argument<DirectoryInfo>("OUT") { Description = "The folder that a web server or CDN serves" };
         var key = new Option<FileInfo>("--key")
         {
@@ -34,7 +34,8 @@ internal static class PackCommand
             throw new IOException("OUT must lie outside CONTENT.");
 
         GameSetup.Apply();
-        var content = ContentPacker.Pack(contentDirectory, new(HostSettings.Load().ScriptKey, DevelopmentPack.SharedCache));
+        var options = new PackOptions(HostSettings.Load().ScriptKey, DevelopmentPack.SharedCache);
+        var content = ContentPacker.Pack(contentDirectory, options);
         using var key = SigningKey.Open(keyPath);
         var version = StaticTree.Publish(content, output, key);
         var (bundles, assets) = content.Remote.Catalog;

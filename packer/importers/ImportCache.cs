@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Ozmar.Packer;
 
-/// <summary>Keeps the results of slow steps on disk under the hash of their input. Safe across threads and processes.</summary>
+/// <summary>
+/// Keeps the results of slow steps on disk under the hash of their input. Safe across threads and processes.
+/// </summary>
 /// <param name="directory">Null to keep nothing.</param>
 public sealed class ImportCache(string? directory)
 {

@@ -17,7 +17,8 @@ internal sealed class PictureImporter : IImporter
             .Concat(pictures.Where(picture => !BelongsOnAtlas(picture)).SelectMany(Alone));
     }
 
-    private static bool BelongsOnAtlas(Picture picture) => picture.File.Settings is { Wrap: TextureWrapMode.Clamp } settings
+    private static bool BelongsOnAtlas(Picture picture) =>
+        picture.File.Settings is { Wrap: TextureWrapMode.Clamp } settings
         && (settings.Atlas ?? Math.Max(picture.Size.Width, picture.Size.Height) <= LargestSideOnAtlasByDefault);
 
     private static IEnumerable<PackedAsset> OnAtlas(Atlas atlas, string key)
@@ -38,13 +39,16 @@ internal sealed class PictureImporter : IImporter
     ];
 
     private static PackedAsset TextureOf(SourceFile file, string key, byte[] encoded) => new(
-        file, key, AssetKinds.Named("texture"), PackedPictures.WriteTexture(encoded, file.Settings.Filter, file.Settings.Wrap));
+        file,
+        key,
+        AssetKinds.Named("texture"),
+        PackedPictures.WriteTexture(encoded, file.Settings.Filter, file.Settings.Wrap));
 
     private static PackedAsset SpriteOf(Picture picture, string textureKey, RectInt area)
     {
         var settings = picture.File.Settings;
-        var bytes = PackedPictures.WriteArea(
-            textureKey, area, settings.Pivot, settings.PixelsPerUnit * settings.Scale, settings.Border * settings.Scale);
+        var (pixelsPerUnit, border) = (settings.PixelsPerUnit * settings.Scale, settings.Border * settings.Scale);
+        var bytes = PackedPictures.WriteArea(textureKey, area, settings.Pivot, pixelsPerUnit, border);
         return new(picture.File, picture.Key, AssetKinds.Named("sprite"), bytes);
     }
 }

@@ -3,7 +3,9 @@ using Platform.Scripting;
 
 namespace Ozmar.Packer;
 
-/// <summary>Enciphers scripts/a/b.js into the text asset named "a/b", under the label that the start-up preloads.</summary>
+/// <summary>
+/// Enciphers scripts/a/b.js into the text asset named "a/b", under the label that the start-up preloads.
+/// </summary>
 internal sealed class ScriptImporter : IImporter
 {
     private const string Folder = "scripts/";

@@ -26,7 +26,9 @@ public sealed class DevelopmentPack
     private string KeyPath => Path.Join(_folder, "development.key");
     private string StampPath => Path.Join(_folder, "stamp");
 
-    /// <summary>When neither the content nor the program has changed, this reads no content and hashes nothing.</summary>
+    /// <summary>
+    /// When neither the content nor the program has changed, this reads no content and hashes nothing.
+    /// </summary>
     public static DevelopmentPack Open(string contentDirectory, string scriptKey)
     {
         var sources = new SourceTree(contentDirectory);
@@ -37,7 +39,7 @@ public sealed class DevelopmentPack
         return pack;
     }
 
-    private bool IsAt(string stamp) => File.Exists(StampPath) && File.ReadAllText(StampPath) == stamp;
+    private bool IsAt(string stamp) => Leftovers.Keep(StampPath) && File.ReadAllText(StampPath) == stamp;
 
     private void Update(SourceTree sources, PackOptions options, string stamp)
     {
@@ -51,9 +53,25 @@ public sealed class DevelopmentPack
         StaticTree.WriteBuiltin(content.Builtin, BuiltinDirectory);
         StaticTree.Publish(content, ServerRoot, key);
         SafeFile.Write(StampPath, Encoding.ASCII.GetBytes(stamp));
-        Leftovers.Sweep(BuiltinDirectory);
-        Leftovers.Sweep(ServerRoot);
-        Leftovers.Sweep(Imports);
+        Sweep();
+    }
+
+    private void Sweep()
+    {
+        try
+        {
+            Array.ForEach([BuiltinDirectory, ServerRoot, Imports], Leftovers.Sweep);
+            foreach (var folder in Directory.GetDirectories(Home))
+            {
+                if (Leftovers.IsStale(new DevelopmentPack(folder).StampPath))
+                    Directory.Delete(folder, recursive: true);
+            }
+        }
+        catch (IOException error)
+        {
+            // Another run may be sweeping as well; what is left goes next time.
+            Log.Warning($"Packer: {error.Message}");
+        }
     }
 
     /// <summary>Two runs on the same content pack one after the other.</summary>
@@ -82,7 +100,9 @@ public sealed class DevelopmentPack
         return stamp.ToString();
     }
 
-    /// <summary>64-bit FNV-1a. Loading the system's cryptography library would cost more than the whole check.</summary>
+    /// <summary>
+    /// 64-bit FNV-1a. Loading the system's cryptography library would cost more than the whole check.
+    /// </summary>
     private static ulong Fingerprint(string text)
     {
         const ulong Offset = 14695981039346656037, Prime = 1099511628211;

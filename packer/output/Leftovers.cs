@@ -1,6 +1,8 @@
 namespace Ozmar.Packer;
 
-/// <summary>Keeps the packer's own folders from growing: a file that no packing has wanted for a while is removed.</summary>
+/// <summary>
+/// Keeps the packer's own folders from growing: a file that no packing has wanted for a while is removed.
+/// </summary>
 internal static class Leftovers
 {
     /// <summary>Long enough that a game still running on an earlier packing finds its files.</summary>
@@ -15,13 +17,16 @@ internal static class Leftovers
         return true;
     }
 
+    public static bool IsStale(string file) =>
+        File.Exists(file) && DateTime.UtcNow - File.GetLastAccessTimeUtc(file) > Lifetime;
+
     public static void Sweep(string folder)
     {
         if (!Directory.Exists(folder))
             return;
         foreach (var file in new DirectoryInfo(folder).GetFiles("*", SearchOption.AllDirectories))
         {
-            if (DateTime.UtcNow - file.LastAccessTimeUtc > Lifetime)
+            if (IsStale(file.FullName))
                 file.Delete();
         }
     }

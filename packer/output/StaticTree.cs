@@ -5,14 +5,18 @@ using Platform.Bundles;
 
 namespace Ozmar.Packer;
 
-/// <summary>Writes packed content to disk: bundles first, so that nothing ever names a file that is not there yet.</summary>
+/// <summary>
+/// Writes packed content to disk: bundles first, so that nothing ever names a file that is not there yet.
+/// </summary>
 public static class StaticTree
 {
     private const string PlatformFolder = "pt_android";
     private const string VersionFile = "version.config";
     private const int VersionLength = 16;
 
-    /// <summary>Adds a version to an update server's tree. Earlier versions stay, for the players still on them.</summary>
+    /// <summary>
+    /// Adds a version to an update server's tree. Earlier versions stay, for the players still on them.
+    /// </summary>
     /// <returns>The catalogue's version.</returns>
     public static string Publish(PackedContent content, string root, ECDsa key)
     {

@@ -13,10 +13,12 @@ public enum BundleGrouping
     File,
 }
 
-/// <summary>How one file is packed: the defaults, overlaid by each pack.json from the root down to its folder.</summary>
+/// <summary>
+/// How one file is packed: the defaults, overlaid by each pack.json from the root down to its folder.
+/// </summary>
 public sealed record PackSettings
 {
-    public const string FileName = "pack.json";
+    private const string FileName = "pack.json";
 
     private static readonly string[] Fields =
         ["labels", "bundle", "atlas", "scale", "pixelsPerUnit", "pivot", "border", "filter", "wrap"];
@@ -30,7 +32,9 @@ public sealed record PackSettings
     /// <summary>Null leaves it to the picture's size.</summary>
     public bool? Atlas { get; private init; }
 
-    /// <summary>Texture pixels for each pixel of the source. It changes the sharpness, not the size in the world.</summary>
+    /// <summary>
+    /// Texture pixels for each pixel of the source. It changes the sharpness, not the size in the world.
+    /// </summary>
     public float Scale { get; private init; } = 1;
 
     public float PixelsPerUnit { get; private init; } = Sprite.DefaultPixelsPerUnit;
@@ -42,10 +46,14 @@ public sealed record PackSettings
     public FilterMode Filter { get; private init; }
     public TextureWrapMode Wrap { get; private init; }
 
-    /// <summary>Finds the mistakes of a pack.json even where no file is affected by them.</summary>
-    internal static ContentNode Checked(ContentNode file, bool isRoot)
+    internal static bool IsSettingsFile(string path) => Path.GetFileName(path) == FileName;
+
+    /// <summary>Reads a pack.json, and finds its mistakes even where no file is affected by them.</summary>
+    internal static ContentNode ReadFile(SourceTree tree, string path)
     {
-        new PackSettings().With(file.AllowOnly([.. Fields, "files", .. isRoot ? ["versionFile"] : (string[])[]]), "");
+        var file = ContentNode.Parse(path, tree.Read(path));
+        file.AllowOnly(path == FileName ? [.. Fields, "files", "versionFile"] : [.. Fields, "files"]);
+        new PackSettings().With(file, "");
         foreach (var (_, overrides) in file.MembersOf("files"))
             new PackSettings().With(overrides.AllowOnly(Fields), "");
         return file;

@@ -29,11 +29,12 @@ public sealed class SourceSet
     }
 
     /// <param name="settings">The pack.json files, by folder.</param>
-    internal static IEnumerable<SourceSet> Split(SourceTree tree, Dictionary<string, ContentNode> settings) => tree.Paths
-        .Where(path => Path.GetFileName(path) != PackSettings.FileName)
-        .Select(path => new SourceFile(tree, path, SettingsOf(path, SourceTree.FolderOf(path), settings)))
-        .GroupBy(file => (file.IsBuiltin, file.Group))
-        .Select(group => new SourceSet([.. group]));
+    internal static IEnumerable<SourceSet> Split(SourceTree tree, Dictionary<string, ContentNode> settings) =>
+        tree.Paths
+            .Where(path => !PackSettings.IsSettingsFile(path))
+            .Select(path => new SourceFile(tree, path, SettingsOf(path, SourceTree.FolderOf(path), settings)))
+            .GroupBy(file => (file.IsBuiltin, file.Group))
+            .Select(group => new SourceSet([.. group]));
 
     private static PackSettings SettingsOf(string path, string folder, Dictionary<string, ContentNode> settings)
     {
@@ -43,7 +44,9 @@ public sealed class SourceSet
             : inherited;
     }
 
-    /// <summary>"UI/cn/Main" gives "UI.cn.Main". Other signs are spelt as numbers, so no two paths share a name.</summary>
+    /// <summary>
+    /// "UI/cn/Main" gives "UI.cn.Main". Other signs are spelt as numbers, so no two paths share a name.
+    /// </summary>
     private static string NameOf(string path)
     {
         var name = new StringBuilder();

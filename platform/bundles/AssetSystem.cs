@@ -25,7 +25,9 @@ public static partial class AssetSystem
     /// <summary>Picks the start-up catalogues, so it is set before <see cref="Initialize"/>.</summary>
     public static string? UserID { get; set; }
 
-    /// <summary>The public key, in PEM form, that a server's catalogue must be signed with. Without one, none loads.</summary>
+    /// <summary>
+    /// The public key, in PEM form, that a server's catalogue must be signed with. Without one, none loads.
+    /// </summary>
     public static string? TrustedKey { get; set; }
 
     /// <summary>How long a download may go without a byte before it fails.</summary>
@@ -40,14 +42,18 @@ public static partial class AssetSystem
     /// <summary>The loaded catalogues. A key is looked up in the first that has it.</summary>
     public static IReadOnlyList<LocationMap> Locators => LoadedLocators;
 
-    /// <summary>Makes a packed directory the source of <see cref="BuiltinResources"/> and of the start-up settings.</summary>
+    /// <summary>
+    /// Makes a packed directory the source of <see cref="BuiltinResources"/> and of the start-up settings.
+    /// </summary>
     public static void UseBuiltin(string directory)
     {
         BuiltinResources.Source = _builtin = new BuiltinContent(directory);
         BuiltinDirectory = directory;
     }
 
-    /// <summary>Applies the runtime settings and loads the start-up catalogues, once. The system keeps the handle.</summary>
+    /// <summary>
+    /// Applies the runtime settings and loads the start-up catalogues, once. The system keeps the handle.
+    /// </summary>
     public static OperationHandle Initialize()
     {
         if (_initialization is not null)
@@ -61,7 +67,9 @@ public static partial class AssetSystem
         return _initialization = new CompositeOperation<object>("initialisation", catalogs, () => null);
     }
 
-    /// <summary>Fetches, verifies and adds a catalogue. The system gives the handle back once it has completed.</summary>
+    /// <summary>
+    /// Fetches, verifies and adds a catalogue. The system gives the handle back once it has completed.
+    /// </summary>
     public static OperationHandle<LocationMap> LoadCatalog(string url) =>
         CatalogOperation.FromServer(url, releaseWhenDone: true);
 
@@ -80,11 +88,14 @@ public static partial class AssetSystem
     }
 
     /// <summary>Brings one bundle into the cache, at low priority, without loading it or anything it needs.</summary>
-    public static OperationHandle DownloadAssetBundle(ResourceLocation location) => location.Data is BundleRequestOptions
-        ? new BundleOperation(location, downloadOnly: true)
-        : throw new ArgumentException($"{location} is not a bundle.", nameof(location));
+    public static OperationHandle DownloadAssetBundle(ResourceLocation location) =>
+        location.Data is BundleRequestOptions
+            ? new BundleOperation(location, downloadOnly: true)
+            : throw new ArgumentException($"{location} is not a bundle.", nameof(location));
 
-    /// <summary>Ends when every download has, and fails if any did. Its result is the handles of the single ones.</summary>
+    /// <summary>
+    /// Ends when every download has, and fails if any did. Its result is the handles of the single ones.
+    /// </summary>
     public static OperationHandle<IReadOnlyList<OperationHandle>> DownloadAssetBundles(
         IEnumerable<ResourceLocation> locations)
     {

@@ -1,6 +1,7 @@
 using Ozmar.Packer;
 using Platform.Bundles;
 using Platform.Scripting;
+using SkiaSharp;
 
 namespace Ozmar.Tests.Packing;
 
@@ -47,7 +48,9 @@ public sealed class PackerTests : IDisposable
             </svg>
             """;
         _host.UseContent(
-            ("a/flag.svg", RedOverBlue), ("a/leaf.svg", TestHost.Svg(30, 20, "#0f0")), ("a/sky.svg", TestHost.Svg(600, 10)));
+            ("a/flag.svg", RedOverBlue),
+            ("a/leaf.svg", TestHost.Svg(30, 20, "#0f0")),
+            ("a/sky.svg", TestHost.Svg(600, 10)));
 
         var (flag, leaf) = (_host.Asset<Sprite>("a/flag"), _host.Asset<Sprite>("a/leaf"));
         var (page, own) = ((Texture2D)flag.Texture, (Texture2D)_host.Asset<Texture>("a/flag"));
@@ -55,21 +58,25 @@ public sealed class PackerTests : IDisposable
         Assert.Same(page, leaf.Texture);
         Assert.NotSame(page, _host.Asset<Sprite>("a/sky").Texture);
         Assert.Equal(new Color(0, 0, 1), page.GetPixel((int)flag.TextureRect.X - 2, (int)flag.TextureRect.Y - 2));
-        Assert.Equal((8, 6, new Color(0, 0, 1), new Color(1, 0, 0)), (own.Width, own.Height, own.GetPixel(0, 0), own.GetPixel(7, 5)));
+        Assert.Equal((8, 6), (own.Width, own.Height));
+        Assert.Equal((new Color(0, 0, 1), new Color(1, 0, 0)), (own.GetPixel(0, 0), own.GetPixel(7, 5)));
     }
 
     [Fact]
     public void Atlas_pages_hold_every_picture_once_and_apart()
     {
         var random = new Random(1);
-        var sizes = Enumerable.Range(0, 200).Select(_ => new SkiaSharp.SKSizeI(random.Next(1, 512), random.Next(1, 512))).ToList();
+        var sizes = Enumerable.Range(0, 200)
+            .Select(_ => new SKSizeI(random.Next(1, 512), random.Next(1, 512))).ToList();
 
         var pages = ShelfLayout.Arrange(sizes);
 
-        Assert.Equal(sizes, pages.SelectMany(page => page.Slots).OrderBy(slot => slot.Picture).Select(slot => slot.Area.Size));
+        var slots = pages.SelectMany(page => page.Slots).OrderBy(slot => slot.Picture);
+        Assert.Equal(sizes, slots.Select(slot => slot.Area.Size));
         Assert.All(pages, page =>
         {
-            var cells = page.Slots.Select(slot => SkiaSharp.SKRectI.Inflate(slot.Area, ShelfLayout.Margin, ShelfLayout.Margin)).ToList();
+            var cells = page.Slots
+                .Select(slot => SKRectI.Inflate(slot.Area, ShelfLayout.Margin, ShelfLayout.Margin)).ToList();
             Assert.InRange(Math.Max(page.Size.Width, page.Size.Height), 1, 2048);
             Assert.All(cells, cell => Assert.Single(cells, cell.IntersectsWith));
         });
@@ -79,7 +86,9 @@ public sealed class PackerTests : IDisposable
     public void Settings_reach_down_the_folders_and_give_way_to_closer_ones()
     {
         _host.UseContent(
-            ("a/pack.json", """{ "labels": ["Art"], "bundle": "tree", "scale": 2, "files": { "b/wall*": { "wrap": "repeat" } } }"""),
+            ("a/pack.json", """
+                { "labels": ["Art"], "bundle": "tree", "scale": 2, "files": { "b/wall*": { "wrap": "repeat" } } }
+                """),
             ("a/b/pack.json", """{ "files": { "panel.svg": { "pivot": [0, 1], "border": [1, 2, 3, 4] } } }"""),
             ("a/b/panel.svg", TestHost.Svg(100, 50)),
             ("a/b/wall.png.svg", TestHost.Svg(16, 16)),
@@ -106,17 +115,21 @@ public sealed class PackerTests : IDisposable
     }
 
     [Theory]
-    [InlineData("a.template.json", """{ "components": [{ "type": "SpriteRenderer", "Sprite": "items/peer" }] }""", "components[0].Sprite: there is no Sprite \"items/peer\"")]
+    [InlineData("a.template.json", """{ "components": [{ "type": "SpriteRenderer", "Sprite": "items/peer" }] }""",
+        "components[0].Sprite: there is no Sprite \"items/peer\"")]
     [InlineData("a.template.json", """{ "children": [{ "template": "a" }] }""", "refers to itself: a -> a")]
     [InlineData("builtin/a.template.json", ShowsPear, "components[0].Sprite: there is no Sprite")]
-    [InlineData("a.data.json", """{ "type": "Ozmar.Tests.Bundles.Postcard", "Later": "gone" }""", "Later: there is no Texture \"gone\"")]
-    [InlineData("items/pack.json", """{ "files": { "none.svg": { "pivit": [0, 0] } } }""", "files.none.svg.pivit: unknown field")]
+    [InlineData("a.data.json", """{ "type": "Ozmar.Tests.Bundles.Postcard", "Later": "gone" }""",
+        "Later: there is no Texture \"gone\"")]
+    [InlineData("items/pack.json", """{ "files": { "none.svg": { "pivit": [0, 0] } } }""",
+        "files.none.svg.pivit: unknown field")]
     [InlineData("items/pack.json", """{ "scale": 0 }""", "scale: expected a number above 0")]
     [InlineData("items/broken.svg", "<svg", "")]
     [InlineData("items/broken.png", "not a picture", "not a picture")]
     public void A_mistake_is_reported_with_its_file_and_field(string path, string text, string problem)
     {
-        var error = Assert.Throws<ContentException>(() => _host.PackContent(("items/pear.svg", TestHost.Svg(4, 4)), (path, text)));
+        var error = Assert.Throws<ContentException>(() =>
+            _host.PackContent(("items/pear.svg", TestHost.Svg(4, 4)), (path, text)));
 
         Assert.StartsWith($"{path}: {problem}", error.Message);
     }

@@ -30,8 +30,11 @@ public sealed partial class TestHost
     }
 
     /// <summary>A picture of one colour, for a fixture.</summary>
-    public static string Svg(int width, int height, string fill = "#f2765c") =>
-        $"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}"><rect width="100%" height="100%" fill="{fill}"/></svg>""";
+    public static string Svg(int width, int height, string fill = "#f2765c") => $"""
+        <svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}">
+          <rect width="100%" height="100%" fill="{fill}"/>
+        </svg>
+        """;
 
     /// <summary>Adds files to the test's own content, or replaces them.</summary>
     public void WriteContent(params (string Path, string Text)[] files)

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Platform.Bundles;
 
-/// <summary>A loaded bundle: named runs of bytes. Its file is a mark and a count, then each name, length and run.</summary>
+/// <summary>
+/// A loaded bundle: named runs of bytes. Its file is a mark and a count, then each name, length and run.
+/// </summary>
 public sealed class AssetBundle
 {
     private readonly Dictionary<string, ArraySegment<byte>> _entries = [];

@@ -1,6 +1,8 @@
 namespace Platform.Bundles;
 
-/// <summary>Both halves of the forms in which pictures are packed: textures, sprites on them, and cut-outs of atlases.</summary>
+/// <summary>
+/// Both halves of the forms in which pictures are packed: textures, sprites on them, and cut-outs of atlases.
+/// </summary>
 public static class PackedPictures
 {
     private const int HeaderLength = 2;
@@ -8,7 +10,9 @@ public static class PackedPictures
     public static byte[] WriteTexture(byte[] encoded, FilterMode filter, TextureWrapMode wrap) =>
         [(byte)filter, (byte)wrap, .. encoded];
 
-    /// <summary>Describes an area of a texture, in pixels from its bottom left. It reads as a sprite and as a cut-out.</summary>
+    /// <summary>
+    /// Describes an area of a texture, in pixels from its bottom left. It reads as a sprite and as a cut-out.
+    /// </summary>
     public static byte[] WriteArea(string textureKey, RectInt area, Vector2 pivot, float pixelsPerUnit, Vector4 border)
     {
         var bytes = new MemoryStream();

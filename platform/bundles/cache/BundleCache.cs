@@ -20,7 +20,9 @@ public static class BundleCache
     /// <summary>Downloads in progress. No bundle's name starts with a dot.</summary>
     private static string PartialFolder => Path.Join(Root, ".partial");
 
-    /// <summary>A quick look that reads no content; damage that keeps the length is found when the bundle loads.</summary>
+    /// <summary>
+    /// A quick look that reads no content; damage that keeps the length is found when the bundle loads.
+    /// </summary>
     public static bool Contains(BundleRequestOptions bundle)
     {
         var file = FileOf(bundle.BundleName, bundle.Hash);
@@ -72,7 +74,9 @@ public static class BundleCache
         return new(bundle, Path.Join(PartialFolder, Guid.NewGuid().ToString("N")), target, otherForm, compress);
     }
 
-    /// <summary>Prepares a read for a worker thread. It yields null for a bundle that is missing or was damaged.</summary>
+    /// <summary>
+    /// Prepares a read for a worker thread. It yields null for a bundle that is missing or was damaged.
+    /// </summary>
     internal static Func<byte[]?> CreateReader(BundleRequestOptions bundle)
     {
         var plain = FileOf(bundle.BundleName, bundle.Hash);

@@ -3,7 +3,9 @@ using System.Security.Cryptography;
 
 namespace Platform.Bundles;
 
-/// <summary>Hashes a bundle on its way to disk, and moves it into the cache only if it is what the catalogue says.</summary>
+/// <summary>
+/// Hashes a bundle on its way to disk, and moves it into the cache only if it is what the catalogue says.
+/// </summary>
 /// <remarks>
 /// The file is not forced to disk before it is renamed: every load checks the hash again, so all that a power cut
 /// can cost is a download.

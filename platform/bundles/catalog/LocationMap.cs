@@ -10,7 +10,8 @@ public sealed class LocationMap
     /// <param name="address">The catalogue's own address or file; its bundles lie beside it.</param>
     internal LocationMap(Catalog catalog, string address)
     {
-        var bundles = Array.ConvertAll(catalog.Bundles, bundle => new ResourceLocation(bundle, Beside(address, bundle)));
+        var bundles = Array.ConvertAll(
+            catalog.Bundles, bundle => new ResourceLocation(bundle, Beside(address, bundle)));
         var assets = new List<ResourceLocation>(catalog.Assets.Length);
         foreach (var asset in catalog.Assets)
         {

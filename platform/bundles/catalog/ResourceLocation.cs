@@ -31,7 +31,9 @@ public sealed class ResourceLocation
 
     public Type ResourceType { get; }
 
-    /// <summary>The <see cref="BundleRequestOptions"/> of a bundle, the <see cref="CatalogAsset"/> of an asset.</summary>
+    /// <summary>
+    /// The <see cref="BundleRequestOptions"/> of a bundle, the <see cref="CatalogAsset"/> of an asset.
+    /// </summary>
     public object Data { get; }
 
     /// <summary>A bundle that comes from a server, through the cache.</summary>
@@ -47,13 +49,17 @@ public sealed class ResourceLocation
 
     public override string ToString() => InternalId;
 
-    /// <summary>One more reference on the load that everybody shares. A failed one is not shared, but started anew.</summary>
+    /// <summary>
+    /// One more reference on the load that everybody shares. A failed one is not shared, but started anew.
+    /// </summary>
     internal OperationHandle Provide()
     {
         if (_provider is { IsValid: true, Status: not OperationStatus.Failed })
             _provider.Acquire();
+        else if (Data is CatalogAsset)
+            _provider = new AssetOperation(this);
         else
-            _provider = Data is CatalogAsset ? new AssetOperation(this) : new BundleOperation(this, downloadOnly: false);
+            _provider = new BundleOperation(this, downloadOnly: false);
         return _provider;
     }
 

@@ -1,6 +1,8 @@
 namespace Platform.Bundles;
 
-/// <summary>Provides one asset, for everybody who wants it: loads its bundle and what it refers to, then reads it.</summary>
+/// <summary>
+/// Provides one asset, for everybody who wants it: loads its bundle and what it refers to, then reads it.
+/// </summary>
 internal sealed class AssetOperation : OperationHandle<EngineObject>, IAssetSource
 {
     private readonly ResourceLocation _location;

@@ -1,6 +1,8 @@
 namespace Platform.Bundles;
 
-/// <summary>How much an operation has to fetch and how much of it has arrived. Cached bundles count as nothing.</summary>
+/// <summary>
+/// How much an operation has to fetch and how much of it has arrived. Cached bundles count as nothing.
+/// </summary>
 public readonly record struct DownloadStatus(long TotalBytes, long DownloadedBytes)
 {
     /// <summary>From 0 to 1; 0 while there is nothing to fetch, or the amount is not known yet.</summary>

@@ -1,6 +1,8 @@
 namespace Platform.Bundles;
 
-/// <summary>Admits the bundle system's web requests by priority, never two for one URL at once. Main thread only.</summary>
+/// <summary>
+/// Admits the bundle system's web requests by priority, never two for one URL at once. Main thread only.
+/// </summary>
 public static class WebRequestQueue
 {
     private const int InitialLimit = 3;

@@ -1,4 +1,3 @@
-using System.Security.Cryptography;
 using System.Text;
 using Ozmar.Packer;
 using Platform.Bundles;
@@ -17,7 +16,10 @@ public sealed class DownloadTests : IDisposable
     {
         _host.PublishContent(("texts/story.txt", Story), ("果园 2/pear.svg", TestHost.Svg(8, 8)));
         foreach (var file in Directory.GetFiles(_host.ServerRoot, "*", SearchOption.AllDirectories))
-            _server.Serve(new Uri(_server.Url + file[_host.ServerRoot.Length..]).AbsolutePath, new(File.ReadAllBytes(file)));
+        {
+            var address = new Uri(_server.Url + file[_host.ServerRoot.Length..]);
+            _server.Serve(address.AbsolutePath, new(File.ReadAllBytes(file)));
+        }
         _catalog = TestHost.CatalogPathIn(_host.ServerRoot);
         Assert.Null(LoadCatalog().Error);
     }
@@ -26,8 +28,9 @@ public sealed class DownloadTests : IDisposable
     private static BundleRequestOptions TextsBundle => (BundleRequestOptions)Texts.Data;
     private static string TextsPath => new Uri(Texts.InternalId).AbsolutePath;
 
-    private static string[] CachedFiles =>
-        Directory.Exists(BundleCache.Root) ? Directory.GetFiles(BundleCache.Root, "*", SearchOption.AllDirectories) : [];
+    private static string[] CachedFiles => Directory.Exists(BundleCache.Root)
+        ? Directory.GetFiles(BundleCache.Root, "*", SearchOption.AllDirectories)
+        : [];
 
     private int TextsRequests => _server.Requests.Count(request => request.Path == TextsPath);
 
@@ -137,7 +140,7 @@ public sealed class DownloadTests : IDisposable
     public void A_catalogue_that_is_forged_or_has_an_unsafe_name_is_refused(string fault, string reason)
     {
         var json = _host.PackContent().Remote.Catalog.ToJson();
-        using var key = fault == "another key" ? ECDsa.Create(ECCurve.NamedCurves.nistP256) : SigningKey.Open(_host.TempPath("test.key"));
+        using var key = SigningKey.Open(_host.TempPath(fault == "another key" ? "forger.key" : "test.key"));
         _server.Replies[_catalog] = new(fault switch
         {
             "edited" => Rename(SignedCatalog.Sign(json, key), "other"),
@@ -150,8 +153,8 @@ public sealed class DownloadTests : IDisposable
         Assert.Empty(AssetSystem.Locators);
         Assert.Single(_host.TakeErrors());
 
-        static byte[] Rename(byte[] catalog, string name) =>
-            Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(catalog).Replace("\"name\":\"texts\"", $"\"name\":\"{name}\""));
+        static byte[] Rename(byte[] catalog, string name) => Encoding.UTF8.GetBytes(
+            Encoding.UTF8.GetString(catalog).Replace("\"name\":\"texts\"", $"\"name\":\"{name}\""));
     }
 
     private OperationHandle LoadCatalog()

@@ -19,7 +19,9 @@ public sealed class LoadingTests : IDisposable
         ("builtin/stamp.svg", TestHost.Svg(4, 4)),
         ("items/pear.svg", TestHost.Svg(20, 30)),
         ("views/pear.template.json", """{ "components": [{ "type": "SpriteRenderer", "Sprite": "items/pear" }] }"""),
-        ("cards/first.data.json", """{ "type": "Ozmar.Tests.Bundles.Postcard", "Stamp": "stamp", "Later": "items/pear" }"""),
+        ("cards/first.data.json", """
+            { "type": "Ozmar.Tests.Bundles.Postcard", "Stamp": "stamp", "Later": "items/pear" }
+            """),
         ("scenes/Orchard.scene.json", """{ "objects": [{ "template": "views/pear" }] }"""),
         ("scenes/Sky.scene.json", """{ "objects": [] }"""));
 
@@ -49,7 +51,8 @@ public sealed class LoadingTests : IDisposable
     public void A_finished_handle_reports_in_the_next_frame_and_a_released_one_never()
     {
         var heard = new List<string>();
-        var (missing, dropped) = (AssetSystem.LoadAsset<Sprite>("items/peer"), AssetSystem.LoadAsset<Sprite>("items/pear"));
+        var missing = AssetSystem.LoadAsset<Sprite>("items/peer");
+        var dropped = AssetSystem.LoadAsset<Sprite>("items/pear");
         missing.Completed += handle => heard.Add(handle.Error!);
         dropped.Completed += _ => heard.Add("dropped");
         var kept = AssetSystem.LoadAsset<Sprite>("items/pear");
@@ -110,7 +113,7 @@ public sealed class LoadingTests : IDisposable
     [InlineData(null, false)]
     public void A_listed_user_starts_on_the_alternative_catalogues(string? user, bool alternative)
     {
-        var settings = new RuntimeSettings { m_WhiteList = ["tester"], m_NewCatalogLocations = [BuiltinContent.CatalogFile] };
+        var settings = new RuntimeSettings { m_WhiteList = ["tester"], m_NewCatalogLocations = ["catalog.json"] };
         File.WriteAllBytes(Path.Join(AssetSystem.BuiltinDirectory, RuntimeSettings.FileName), settings.ToJson());
         AssetSystem.UserID = user;
 

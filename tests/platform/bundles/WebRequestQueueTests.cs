@@ -51,7 +51,8 @@ public sealed class WebRequestQueueTests : IDisposable
     {
         WebRequestQueue.SetMaxConcurrentRequests(1);
         string[] paths = ["/a", "/b", "/c"];
-        var queued = Array.ConvertAll(paths, path => WebRequestQueue.QueueRequest(new(_server.Url + path), isLowPriority: true));
+        var queued = Array.ConvertAll(paths, path =>
+            WebRequestQueue.QueueRequest(new(_server.Url + path), isLowPriority: true));
 
         WebRequestQueue.WaitForRequestToBeActive(queued[^1], 1);
 
