@@ -14,7 +14,8 @@ public sealed record UpdateServer(string Url, string TrustedKeyPath);
 /// </summary>
 public sealed class GameContent : IDisposable
 {
-    private readonly ContentServer? _embeddedServer;
+    private readonly string? _serverUrl;
+    private readonly Task<ContentServer>? _embeddedServer;
 
     /// <param name="server">Null serves the packed content on loopback.</param>
     /// <exception cref="ContentException">A content file has a mistake.</exception>
@@ -22,15 +23,16 @@ public sealed class GameContent : IDisposable
     {
         var trustedKey = server is null ? null : ReadPublicKey(server.TrustedKeyPath);
         var pack = DevelopmentPack.Open(contentDirectory, scriptKey);
+        _serverUrl = server?.Url;
+        _embeddedServer = server is null ? Task.Run(() => new ContentServer(pack.ServerRoot)) : null;
         AssetSystem.UseBuiltin(pack.BuiltinDirectory);
         AssetSystem.TrustedKey = trustedKey ?? File.ReadAllText(pack.PublicKeyPath);
-        ServerUrl = server?.Url.TrimEnd('/') ?? (_embeddedServer = new(pack.ServerRoot)).Url;
     }
 
     /// <summary>The base address of the update server, to which the app version is appended.</summary>
-    public string ServerUrl { get; }
+    public string ServerUrl => _serverUrl ?? _embeddedServer!.Result.Url;
 
-    public void Dispose() => _embeddedServer?.Dispose();
+    public void Dispose() => _embeddedServer?.Result.Dispose();
 
     private static string ReadPublicKey(string path)
     {
