@@ -18,7 +18,8 @@ public sealed class GLoader3D : UILoader3D
 
     public bool IsLoaded => _isLoaded && SkeletonAnimation != null;
 
-    public void LoadAsset(string assetUrl, string? anim, bool animLoop) => LoadAsset(assetUrl, anim, animLoop, null, null);
+    public void LoadAsset(string assetUrl, string? anim, bool animLoop) =>
+        LoadAsset(assetUrl, anim, animLoop, null, null);
 
     /// <param name="onComplete">Told false when the load fails or another call overtakes it.</param>
     public void LoadAsset(string assetUrl, string? anim, bool animLoop, Action? onStart, Action<bool>? onComplete)

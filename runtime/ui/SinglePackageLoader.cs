@@ -54,7 +54,8 @@ internal sealed class SinglePackageLoader
         _configRequest = null;
     }
 
-    private static string Key(params ReadOnlySpan<string> parts) => _stringBuilder.Clear().AppendJoin("", parts).ToString();
+    private static string Key(params ReadOnlySpan<string> parts) =>
+        _stringBuilder.Clear().AppendJoin("", parts).ToString();
 
     private void _onLoadAsset(AssetRequest request)
     {
@@ -104,7 +105,8 @@ internal sealed class SinglePackageLoader
     private object? _loadResource(string name, string extension, Type type, out DestroyMethod destroyMethod)
     {
         destroyMethod = DestroyMethod.None;
-        var key = Key(type == typeof(Texture2D) || type == typeof(AudioClip) ? _packagePrefix : _assetPrefix, name, extension);
+        var prefix = type == typeof(Texture2D) || type == typeof(AudioClip) ? _packagePrefix : _assetPrefix;
+        var key = Key(prefix, name, extension);
         return _allRequest.Find(request => request.Type == type && request.Key == key)?.Result;
     }
 }

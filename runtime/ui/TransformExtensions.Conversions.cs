@@ -7,10 +7,12 @@ public static partial class TransformExtensions
 {
     public static Vector2 ToUIRoot(this Transform transform) => transform.ToUILocal(UIRoot.Instance);
 
-    public static Vector2 ToUILocal(this Transform transform, UIObject gObject) => gObject.ToUILocal(transform.Position);
+    public static Vector2 ToUILocal(this Transform transform, UIObject gObject) =>
+        gObject.ToUILocal(transform.Position);
 
     /// <summary>A rectangle of the given world size, centred on a point of the transform's own space.</summary>
-    public static Rect ToUIRectLocal(this Transform transform, Vector2 offset, float width, float height, UIObject gObject)
+    public static Rect ToUIRectLocal(
+        this Transform transform, Vector2 offset, float width, float height, UIObject gObject)
     {
         var center = transform.TransformPoint(new(offset, 0)).AsVector2();
         var half = new Vector2(width, height) / 2;

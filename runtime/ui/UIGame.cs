@@ -46,7 +46,8 @@ public static class UIGame
 
     public static SceneObject InstantiateUIGame(string path, float z) => InstantiateUIGame(GetTemplate(path), z);
 
-    public static void SetParentToUIGame(this Transform transform) => transform.SetParent(Root, keepWorldPosition: false);
+    public static void SetParentToUIGame(this Transform transform) =>
+        transform.SetParent(Root, keepWorldPosition: false);
 
     public static void SetParentToUIGame(this Transform transform, float z)
     {
@@ -64,7 +65,7 @@ public static class UIGame
 
     public static Vector2 ToUIGame(this UIObject obj) => ToLayer(CenterOf(obj));
 
-    /// <summary>The offset is in UI pixels, y downward, from the centre with containSize and else from the corner.</summary>
+    /// <summary>The offset is UI pixels, y downward, from the corner or, with containSize, the centre.</summary>
     public static Vector2 ToUIGame(this UIObject obj, float offsetX, float offsetY, bool containSize) =>
         ToLayer(FromObject(obj, new Vector2(offsetX, offsetY) + (containSize ? obj.Size / 2 : Vector2.Zero)));
 

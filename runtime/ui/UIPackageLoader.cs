@@ -9,7 +9,7 @@ public static class UIPackageLoader
 
     static UIPackageLoader() => Engine.OnShutdown(_packageLoaders.Clear);
 
-    /// <summary>Reports whether the package is there; at once if its load has ended. A failure holds until removal.</summary>
+    /// <summary>Reports success, at once if the load has ended. A failure holds until the package's removal.</summary>
     public static void LoadPackage(string packageName, Action<bool>? complete)
     {
         if (!_packageLoaders.TryGetValue(packageName, out var loader))

@@ -19,7 +19,7 @@ internal static class UISpaces
     public static Vector3 ToWorld(Vector3 point) =>
         WorldCamera.ScreenToWorldPoint(Stage.Instance.Camera.WorldToScreenPoint(point));
 
-    /// <summary>From UI pixels counted from an object's top-left corner, y downward, to the UI camera's space.</summary>
+    /// <summary>From an object's own UI pixels, y downward, to the UI camera's space.</summary>
     public static Vector3 FromObject(UIObject obj, Vector2 point) =>
         obj.DisplayObject.Transform.TransformPoint(new(FlipY(point), 0));
 

@@ -1,6 +1,6 @@
 namespace Ozmar;
 
-/// <summary>Starts and stops clips so that the pose shows at once, and loops can run in step with the game clock.</summary>
+/// <summary>Starts and stops clips so that the pose shows at once, and loops can keep step with the clock.</summary>
 public static class AnimationExtensions
 {
     public static void Replay(this ClipAnimation animation, string animName, bool globalTime)
@@ -11,7 +11,8 @@ public static class AnimationExtensions
     }
 
     [HostOnly]
-    public static void PlayState(this ClipAnimation animation, AnimationState state, bool forceReplay, bool useGlobalTime)
+    public static void PlayState(
+        this ClipAnimation animation, AnimationState state, bool forceReplay, bool useGlobalTime)
     {
         if (!forceReplay && animation.IsClipPlaying(state.Name))
             return;

@@ -18,7 +18,8 @@ public static class ArrayHelper
     public static string[] CreateString(string a, string b, string c) => [a, b, c];
     public static string[] CreateString(string a, string b, string c, string d) => [a, b, c, d];
     public static string[] CreateString(string a, string b, string c, string d, string e) => [a, b, c, d, e];
-    public static string[] CreateString(string a, string b, string c, string d, string e, string f) => [a, b, c, d, e, f];
+    public static string[] CreateString(string a, string b, string c, string d, string e, string f) =>
+        [a, b, c, d, e, f];
 
     public static float[] CreateFloat(float a) => [a];
     public static float[] CreateFloat(float a, float b) => [a, b];

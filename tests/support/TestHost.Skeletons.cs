@@ -4,12 +4,14 @@ namespace Ozmar.Tests;
 
 public sealed partial class TestHost
 {
-    /// <summary>An arm that "slide" moves 1 unit along x in a second, and "lift" holds 1 unit up for a second.</summary>
+    /// <summary>An arm that, for a second, "slide" moves 1 unit along x and "lift" holds 1 unit up.</summary>
     public const string ArmSkeleton = """
         {
           "bones": { "root": {}, "arm": { "parent": "root" } },
           "slots": { "arm": { "attachments": { "open": "small", "fist": "large" } } },
-          "skins": { "gloved": { "arm": { "at": [10, 20], "angle": 90, "scale": [2, 2], "attachments": { "open": "large" } } } },
+          "skins": {
+            "gloved": { "arm": { "at": [10, 20], "angle": 90, "scale": [2, 2], "attachments": { "open": "large" } } }
+          },
           "animations": {
             "slide": {
               "bones": { "arm": { "move": [[0, 0, 0], [1, 100, 0]] } },

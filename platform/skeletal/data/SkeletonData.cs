@@ -15,7 +15,8 @@ public sealed class SkeletonData : EngineObject
         Slots = [.. rig.Slots];
         SetupPose = [.. rig.SetupPose];
         _skins = rig.Skins;
-        _animations = node.MembersOf("animations").ToDictionary(clip => clip.Name, clip => clips.Read(clip.Name, clip.Value));
+        _animations = node.MembersOf("animations")
+            .ToDictionary(clip => clip.Name, clip => clips.Read(clip.Name, clip.Value));
         DefaultSkin = _skins[Skin.DefaultName];
         DefaultMix = node.Optional("mix") is { } mix ? ClipReader.ReadSeconds(mix) : 0;
     }

@@ -30,7 +30,8 @@ internal sealed class ValueTimeline(int firstChannel, float[] times, float[] val
 
         for (var i = 0; i < _width; i++)
         {
-            var change = float.Lerp(values[from * _width + i], values[to * _width + i], progress) - below[firstChannel + i];
+            var keyed = float.Lerp(values[from * _width + i], values[to * _width + i], progress);
+            var change = keyed - below[firstChannel + i];
 
             // A bone that has spun round mixes by the short way instead of unwinding.
             if (isAngle && weight < 1)

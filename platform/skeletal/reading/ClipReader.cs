@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Platform.Skeletal;
 
-/// <summary>Reads the animations of a skeleton file, turning keys relative to the setup pose into plain values.</summary>
+/// <summary>Reads a skeleton file's animations, turning keys relative to the setup pose into values.</summary>
 internal sealed class ClipReader(RigReader rig, ContentNode? defaultEase)
 {
     private const string StepEase = "Step";
@@ -72,7 +72,8 @@ internal sealed class ClipReader(RigReader rig, ContentNode? defaultEase)
             var (r, g, b, a) = values[0].As<Color>();
             return node.Optional("alpha") == null ? [r, g, b, a] : [r, g, b];
         });
-        ReadValues(node.Optional("alpha"), "alpha", slot.FirstChannel + SlotData.Alpha, values => [values[0].As<float>()]);
+        ReadValues(node.Optional("alpha"), "alpha", slot.FirstChannel + SlotData.Alpha, values =>
+            [values[0].As<float>()]);
 
         if (node.Optional("show") is not { } show)
             return;
@@ -87,7 +88,8 @@ internal sealed class ClipReader(RigReader rig, ContentNode? defaultEase)
     {
         if (node == null)
             return;
-        var keys = ReadKeys(node, $"[time, {valueNames}] and perhaps an ease", valueNames.Count(',') + 1, mayEase: true);
+        var shape = $"[time, {valueNames}] and perhaps an ease";
+        var keys = ReadKeys(node, shape, valueNames.Count(',') + 1, mayEase: true);
         _values.Add(new ValueTimeline(
             channel,
             [.. keys.Select(key => key.Time)],

@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Platform.Skeletal;
 
-/// <summary>Reads the bones, slots and skins of a skeleton file. Its lengths are pixels and become units here.</summary>
+/// <summary>Reads the bones, slots and skins of a skeleton file. Its pixels become units here.</summary>
 internal sealed class RigReader
 {
     private static readonly string[] AttachmentFields = ["sprite", "at", "angle", "scale", "material"];
@@ -72,7 +72,8 @@ internal sealed class RigReader
         node.AllowOnly(["bone", "show", "color", "alpha", "attachments", .. AttachmentFields]);
         var bone = FindBone(node.Get("bone", name), node);
         var firstKey = ReadAttachments(Skins[Skin.DefaultName], name, node);
-        var key = node.Members.Any(member => member.Name == "show") ? node.Get<string?>("show", null) : firstKey ?? name;
+        var saysWhatToShow = node.Members.Any(member => member.Name == "show");
+        var key = saysWhatToShow ? node.Get<string?>("show", null) : firstKey ?? name;
         var color = node.Get("color", Color.White);
         Slots.Add(new SlotData(name, bone, SetupPose.Count, key));
         SetupPose.AddRange(color.R, color.G, color.B, node.Get("alpha", color.A));

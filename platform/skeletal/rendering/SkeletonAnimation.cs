@@ -22,7 +22,7 @@ public sealed class SkeletonAnimation : Component
         }
     }
 
-    /// <summary>Null without data. Like <see cref="State"/> it is made on first use, on an inactive object too.</summary>
+    /// <summary>Null without data. Like <see cref="State"/> it is made on first use, even while inactive.</summary>
     public Skeleton? Skeleton => IsLoaded ? _skeleton : null;
 
     public SkeletonState? State => IsLoaded ? _state : null;
@@ -58,7 +58,7 @@ public sealed class SkeletonAnimation : Component
         }
     }
 
-    /// <summary>Replacements for the materials in use; parts that have none count as <see cref="Material.Default"/>.</summary>
+    /// <summary>Replacements for the materials in use; a part without one has <see cref="Material.Default"/>.</summary>
     [HostOnly]
     public Dictionary<Material, Material> MaterialOverrides { get; } = [];
 
@@ -69,7 +69,7 @@ public sealed class SkeletonAnimation : Component
 
     protected override bool NeedsDestroyWithoutAwake => true;
 
-    /// <summary>Makes the skeleton and its state from the data; one that exists is kept unless it is overwritten.</summary>
+    /// <summary>Makes the skeleton and its state from the data; an existing one is kept unless overwritten.</summary>
     public void Initialize(bool overwrite)
     {
         var hasData = IsAlive && Data is { IsAlive: true };
@@ -80,8 +80,7 @@ public sealed class SkeletonAnimation : Component
 
         _skeleton = new Skeleton(Data!);
         _state = new SkeletonState(_skeleton);
-        _filter = SceneObject.GetOrAddComponent<MeshFilter>();
-        _renderer = SceneObject.GetOrAddComponent<MeshRenderer>();
+        FindRenderer();
         if (!string.IsNullOrEmpty(SkinName))
             _skeleton.SetSkin(SkinName);
         PlayNamedAnimation();
@@ -101,7 +100,7 @@ public sealed class SkeletonAnimation : Component
             _state!.Update(Time.DeltaTime * MathF.Max(0, TimeScale));
     }
 
-    /// <summary>Runs last of all, so that what a late update or the UI did to the skeleton shows in the same frame.</summary>
+    /// <summary>Runs last, so that what a late update or the UI did to the skeleton shows in the same frame.</summary>
     internal void RebuildMesh()
     {
         if (!IsLoaded)
@@ -124,7 +123,7 @@ public sealed class SkeletonAnimation : Component
 
     protected override void Awake()
     {
-        SceneObject.GetOrAddComponent<MeshRenderer>();
+        FindRenderer();
         Initialize(false);
     }
 
@@ -133,6 +132,12 @@ public sealed class SkeletonAnimation : Component
     protected override void OnDisable() => RunningSkeletons.Remove(this);
 
     protected override void OnDestroy() => Unload();
+
+    private void FindRenderer()
+    {
+        _filter = SceneObject.GetOrAddComponent<MeshFilter>();
+        _renderer = SceneObject.GetOrAddComponent<MeshRenderer>();
+    }
 
     private void PlayNamedAnimation()
     {

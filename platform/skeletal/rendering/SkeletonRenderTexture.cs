@@ -34,7 +34,8 @@ public sealed class SkeletonRenderTexture : Component
         var texture = Reserve(size * density);
         var center = skeleton.Bounds.Center.AsVector2();
         var half = new Vector2(texture.Width, texture.Height) / density / 2;
-        var toClipSpace = Matrix4x4.CreateTranslation(new(-center, 0)) * Matrix4x4.CreateScale(1 / half.X, 1 / half.Y, 1);
+        var toClipSpace = Matrix4x4.CreateTranslation(new(-center, 0))
+            * Matrix4x4.CreateScale(1 / half.X, 1 / half.Y, 1);
         skeleton.Draw(Triangles, Matrix4x4.Identity, material, null, Color.White);
         Graphics.Draw(new RenderPass(texture, toClipSpace, Color.Clear), Triangles);
         Triangles.Clear();
@@ -79,8 +80,9 @@ public sealed class SkeletonRenderTexture : Component
     {
         if (_texture != null && _texture.Width >= pixels.X && _texture.Height >= pixels.Y)
             return _texture;
-        var (width, height) = (_texture?.Width ?? 0, _texture?.Height ?? 0);
+        var width = Math.Max(_texture?.Width ?? 0, RoundUp(pixels.X));
+        var height = Math.Max(_texture?.Height ?? 0, RoundUp(pixels.Y));
         RenderTexture.ReleaseTemporary(_texture);
-        return _texture = RenderTexture.GetTemporary(Math.Max(width, RoundUp(pixels.X)), Math.Max(height, RoundUp(pixels.Y)));
+        return _texture = RenderTexture.GetTemporary(width, height);
     }
 }

@@ -13,10 +13,16 @@ public sealed class SkeletonTests : IDisposable
     {
         var animation = _host.AddSkeleton("""
             {
-              "bones": { "a": { "at": [100, 0], "angle": 45, "scale": [2, 2] }, "b": { "parent": "a", "at": [100, 0] } },
+              "bones": {
+                "a": { "at": [100, 0], "angle": 45, "scale": [2, 2] },
+                "b": { "parent": "a", "at": [100, 0] }
+              },
               "slots": { "b": { "sprite": "small" } },
               "animations": { "go": {
-                "bones": { "a": { "rotate": [[0, 0], [0.5, 180, "InQuad"]], "scale": [[0, 1.5, 1.5], [0.5, 9, 9, "Step"]] } },
+                "bones": { "a": {
+                  "rotate": [[0, 0], [0.5, 180, "InQuad"]],
+                  "scale": [[0, 1.5, 1.5], [0.5, 9, 9, "Step"]]
+                } },
                 "slots": { "b": { "color": [[0, "#ff000000"]], "alpha": [[0, 1], [0.5, 0]] } }
               } }
             }
@@ -58,7 +64,8 @@ public sealed class SkeletonTests : IDisposable
     {
         var animation = _host.AddSkeleton();
         var small = (Sprite)_host.Assets["small"];
-        Assert.Throws<NullReferenceException>(() => animation.ReplaceAttachment(small, Material.Default, "arm", "open"));
+        Assert.Throws<NullReferenceException>(
+            () => animation.ReplaceAttachment(small, Material.Default, "arm", "open"));
         animation.SetSkin("gloved");
 
         var made = animation.ReplaceAttachment(small, Material.Default, "arm", "open", fitSize);
@@ -81,6 +88,24 @@ public sealed class SkeletonTests : IDisposable
 
         Assert.Same(Material.Additive, list.Batches[0].Material);
         Assert.Equal(51, list.Vertices[0].Color.A);
+    }
+
+    [Fact]
+    public void A_packed_skeleton_takes_sprites_and_their_material_from_its_atlas()
+    {
+        _host.UseContent(
+            ("art/pad.svg", TestHost.Svg(50, 20)),
+            ("art/glow.material.json", """{ "blend": "Additive" }"""),
+            ("art/paws.data.json", """
+                { "type": "Skeletal.SkeletonAtlas", "Sprites": { "paw": "art/pad" }, "Material": "art/glow" }
+                """),
+            ("rig.skeleton.json", """
+                { "atlas": "art/paws", "bones": { "paw": {} }, "slots": { "paw": { "sprite": "paw" } } }
+                """));
+
+        var paw = _host.Asset<SkeletonData>("rig").DefaultSkin.GetAttachment("paw", "paw")!;
+
+        Assert.Equal((0.5f, BlendMode.Additive), (paw.Width, paw.Material!.Blend));
     }
 
     [Fact]
@@ -112,7 +137,9 @@ public sealed class SkeletonTests : IDisposable
     [InlineData("\"events\"", "\"event\"", "animations.slide.event: unknown field")]
     public void A_mistake_is_reported_with_its_file_and_field(string right, string wrong, string message)
     {
-        var error = Assert.Throws<ContentException>(() => _host.ReadSkeleton(TestHost.ArmSkeleton.Replace(right, wrong)));
+        var json = TestHost.ArmSkeleton.Replace(right, wrong);
+
+        var error = Assert.Throws<ContentException>(() => _host.ReadSkeleton(json));
 
         Assert.StartsWith($"arm.skeleton.json: {message}", error.Message);
     }

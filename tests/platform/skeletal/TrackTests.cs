@@ -29,7 +29,8 @@ public sealed class TrackTests : IDisposable
     [InlineData("slide", true, 9, "start middle end <slide> start middle end <slide> start", 0.25f)]
     [InlineData("pose", false, 3, "<pose>", 0)]
     [InlineData("pose", true, 3, "<pose>", 0)]
-    public void Events_and_completions_come_once_a_run_in_order(string name, bool loop, int quarters, string heard, float x)
+    public void Events_and_completions_come_once_a_run_in_order(
+        string name, bool loop, int quarters, string heard, float x)
     {
         _state.SetAnimation(0, name, loop);
 

@@ -38,7 +38,8 @@ public sealed class FrameAnimationTests : IDisposable
     [InlineData(2, 3, 8, "8")]
     [InlineData(5, 2, 8, "4")]
     [InlineData(1, 1, 13, "0")]
-    public void A_late_update_catches_up_by_whole_periods_but_not_past_the_end(int interval, float speed, int ticks, string shown)
+    public void A_late_update_catches_up_by_whole_periods_but_not_past_the_end(
+        int interval, float speed, int ticks, string shown)
     {
         var animation = Add(10, interval, speed);
         animation.Play(true, WrapModeType.Positive);
@@ -101,7 +102,33 @@ public sealed class FrameAnimationTests : IDisposable
         Assert.Equal("11", Shown(old) + Shown(fresh));
     }
 
-    private static string Shown(FrameAnimation animation) => animation.GetComponent<SpriteRenderer>()!.Sprite?.Name ?? "-";
+    [Fact]
+    public void Missing_frames_are_loaded_one_asset_in_six_updates_and_given_back_with_their_asset()
+    {
+        const string empty = """{ "type": "Ozmar.FrameAnimationAsset" }""";
+        const string frames = """{ "type": "Ozmar.FrameAnimationDataAsset", "Frames": ["fx/dot", "fx/dot"] }""";
+        _host.UseContent(
+            ("fx/dot.svg", TestHost.Svg(4, 4)),
+            ("fx/puff.data.json", empty),
+            ("fx/pop.data.json", empty),
+            ("puff.data.json", frames),
+            ("pop.data.json", frames));
+        _host.StartAssets();
+        var (puff, pop) = (_host.Asset<FrameAnimationAsset>("fx/puff"), _host.Asset<FrameAnimationAsset>("fx/pop"));
+        var (updates, allStartedAt) = (0, 0);
+        Manager.OnLoadAllAssets = () => allStartedAt = updates;
+
+        Assert.True(Manager.TryLoadAssets() && !Manager.TryLoadAssets());
+        while (++updates < 20)
+            Manager.Update();
+        _host.StepUntil(() => puff.FrameCount == 2 && pop.FrameCount == 2);
+        EngineObject.DestroyImmediate(puff);
+
+        Assert.Equal((12, 0), (allStartedAt, TestHost.UsersOf<FrameAnimationDataAsset>("puff")));
+    }
+
+    private static string Shown(FrameAnimation animation) =>
+        animation.GetComponent<SpriteRenderer>()!.Sprite?.Name ?? "-";
 
     private FrameAnimation Add(int frames, int interval = 1, float speed = 1)
     {
