@@ -5,9 +5,9 @@ import { onNativeMessage, sections } from "services/catalogue";
 const { UIPackage } = Host.Platform.UI;
 const { ChannelSDKManager } = Host.Ozmar;
 
-const SHOWN_LINES = 6;
+const SHOWN_LINES = 4;
 const BUTTONS_PER_ROW = 3;
-const ROW_HEIGHT = 94;
+const ROW_HEIGHT = 87;
 
 export async function enter(scope) {
   const view = await scope.showView("Services", "Main");
