@@ -45,6 +45,8 @@ internal static class GameRun
         {
             MainThread.Current.WaitForBackgroundWork();
             Engine.Frame(Engine.SteppedFrameTime);
+            if (options.Frames is null && Bootstrap.Instance?.Loader is Game.Load { OpenQuestion: { } question })
+                Application.FailStartUp($"The loading screen waits for a player: {question}");
         }
         while (!IsOver(options));
     }

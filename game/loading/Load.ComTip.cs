@@ -13,6 +13,8 @@ public sealed partial class Load
         private UIButton btnConfirm = null!;
         private Action? confirmAction;
 
+        public string? Question => isInit && component.Visible ? txtTip.Text : null;
+
         public void ShowTip(string title, string tip, string confirm, Action? action)
         {
             if (!isInit)

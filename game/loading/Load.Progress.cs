@@ -10,6 +10,7 @@ public sealed partial class Load
     private const float FullBar = 100;
     private const float PreloadShare = 0.5f;
     private const float CreepLimit = 0.99f;
+    private const int HeadlessPreloadAttempts = 5;
 
     private static readonly object UpdateInterval = Wait.Seconds(0.2f);
     private static readonly object PreloadInterval = Wait.Seconds(0.1f);
@@ -22,6 +23,7 @@ public sealed partial class Load
     private Routine? _updateProgress;
     private Routine? _preloadProgress;
     private bool _isLoadingResource;
+    private int _preloadFailures;
     private bool _enableLoad;
     private float _percent;
     private bool _isAutoPercent;
@@ -73,7 +75,14 @@ public sealed partial class Load
         _preloadProgress?.Stop();
     }
 
-    protected override void OnLoadResourceFailed() => RetryLoadResources();
+    /// <summary>Tries again for as long as it takes, unless there is no player who could give up.</summary>
+    protected override void OnLoadResourceFailed()
+    {
+        if (Application.IsHeadless && ++_preloadFailures >= HeadlessPreloadAttempts)
+            Application.FailStartUp($"The preload failed {_preloadFailures} times.");
+        else
+            RetryLoadResources();
+    }
 
     private void initBar()
     {

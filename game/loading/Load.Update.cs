@@ -20,6 +20,10 @@ public sealed partial class Load
     private bool _disableHotTip;
     private int _hotTipSize = 51200;
 
+    /// <summary>The message that waits for the player's click; null while the loading can go on by itself.</summary>
+    [HostOnly]
+    public string? OpenQuestion => _groupUpdate is { Visible: true } ? _txtRetryTip!.Text : comTip?.Question;
+
     private static GameJsRunner Runner => (GameJsRunner)Bootstrap.Instance.JsRunner;
 
     internal static string SizeText(long bytes)
