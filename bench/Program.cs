@@ -1,6 +1,12 @@
 using System.Reflection;
 using Ozmar.Bench;
 
+if (args is [BareWindow.Argument])
+{
+    BareWindow.Show();
+    return;
+}
+
 // Every static method marked [Benchmark] runs, or those whose class or method name contains one of the arguments.
 Log.Output = (message, stackTrace, kind) =>
 {

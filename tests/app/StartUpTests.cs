@@ -92,7 +92,7 @@ public class StartUpTests
     public void A_start_that_cannot_go_on_ends_a_headless_run_with_its_reason(string file, string text, string reason)
     {
         using var host = new TestHost();
-        host.WithScripts(LoadingRun.Main(""), (file, text));
+        host.WithScripts(LoadingRun.Script(""), (file, text));
 
         using var program = RunHeadless(host);
 

@@ -49,18 +49,27 @@ public sealed class VirtualDisplay : IDisposable
     public Color32[] Capture(RectInt area)
     {
         // The file is a window dump: a header of big-endian words, a colour table, then rows of blue, green, red, unused.
-        var dump = File.ReadAllBytes(Path.Combine(_folder, "Xvfb_screen0"));
+        using var dump = File.OpenHandle(Path.Combine(_folder, "Xvfb_screen0"), share: FileShare.ReadWrite);
+        var header = Read(0, 20 * 4);
         var (first, stride) = (Word(0) + Word(19) * 12, Word(12));
+        var rows = Read(first + area.Y * stride, area.Height * stride);
         var pixels = new Color32[area.Width * area.Height];
         for (var i = 0; i < pixels.Length; i++)
         {
-            var at = first + (area.Y + area.Height - 1 - i / area.Width) * stride + (area.X + i % area.Width) * 4;
-            pixels[i] = new Color32(dump[at + 2], dump[at + 1], dump[at], 255);
+            var at = (area.Height - 1 - i / area.Width) * stride + (area.X + i % area.Width) * 4;
+            pixels[i] = new Color32(rows[at + 2], rows[at + 1], rows[at], 255);
         }
 
         return pixels;
 
-        int Word(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(4 * index));
+        int Word(int index) => BinaryPrimitives.ReadInt32BigEndian(header.AsSpan(4 * index));
+
+        byte[] Read(int offset, int length)
+        {
+            var bytes = new byte[length];
+            RandomAccess.Read(dump, bytes, offset);
+            return bytes;
+        }
     }
 
     public void Dispose()

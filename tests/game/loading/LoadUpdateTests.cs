@@ -111,10 +111,10 @@ public class LoadUpdateTests
     public void A_listed_user_runs_the_other_version(string user, string expected)
     {
         using var run = new LoadingRun();
-        run.Site.Publish(("scripts/main.js", LoadingRun.Main("'new', engine.GetGameVersion()")));
+        run.Site.Publish(("scripts/main.js", LoadingRun.Script("'new', engine.GetGameVersion()")));
         var next = JsonNode.Parse(run.Site.Server.Replies[UpdateSite.VersionPath].Body)!;
         next["game_version"] = "2.0";
-        run.Site.Publish(("scripts/main.js", LoadingRun.Main("'old', engine.GetGameVersion()")));
+        run.Site.Publish(("scripts/main.js", LoadingRun.Script("'old', engine.GetGameVersion()")));
         EditVersionFile(run, version => (version["white_list"], version["new"]) = (new JsonArray("tester"), next));
         StoredSettings.SetString("UserID", user);
 

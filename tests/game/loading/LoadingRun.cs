@@ -12,8 +12,8 @@ internal sealed class LoadingRun : IDisposable
 
     public LoadingRun(params (string Path, string Text)[] files)
     {
-        var options = Host.WithScripts(Main(""), files);
-        Site = new UpdateSite(Host, ("scripts/main.js", Main("")));
+        var options = Host.WithScripts(Script(""), files);
+        Site = new UpdateSite(Host, ("scripts/main.js", Script("")));
         Host.OnDispose(Site.Dispose);
         Options = options with { Server = Site.Server.Url, Trust = Host.TempPath("test.key.pub") };
     }
@@ -27,7 +27,7 @@ internal sealed class LoadingRun : IDisposable
     public float Bar => Panel.Require<UIProgressBar>("com_load/bar_load").Value;
 
     /// <summary>A main module that logs its arrival and a JavaScript expression, and leaves the loading screen up.</summary>
-    public static string Main(string note) =>
+    public static string Script(string note) =>
         $"const engine = Host.Ozmar.JsEngine.Instance; engine.OnStartGame = () => console.log('{Started}', {note});";
 
     public void Start() => Loader = Host.StartGame(Options);

@@ -1,0 +1,67 @@
+using System.Diagnostics;
+using Ozmar.Tests;
+
+namespace Ozmar.Bench;
+
+/// <summary>From the start of a process until its first frame is on the screen, seen from outside.</summary>
+internal static class StartBench
+{
+    private const int Rounds = 7;
+
+    // Just inside the top edge of a window in the middle of the virtual display.
+    private static readonly RectInt Sky = new(800, 270, 1, 1);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    [Benchmark]
+    public static void FirstFrame()
+    {
+        using var display = new VirtualDisplay();
+        var data = Directory.CreateTempSubdirectory("ozmar-bench-");
+        string[] game = ["Ozmar.App.dll", "--data", data.FullName, "--size", $"{BenchHost.Width}x{BenchHost.Height}"];
+        string[] bare = ["Ozmar.Bench.dll", BareWindow.Argument];
+
+        // The first run packs the content. After it the two take turns, so that a busy machine slows both alike.
+        TimeToSky(display, game);
+        var rounds = Enumerable.Range(0, Rounds)
+            .Select(_ => (Game: TimeToSky(display, game), Bare: TimeToSky(display, bare))).ToArray();
+        data.Delete(recursive: true);
+
+        Figures.Report("start.splash", Figures.Median(rounds.Select(round => round.Game)), "ms");
+        Figures.Report("start.bare", Figures.Median(rounds.Select(round => round.Bare)), "ms");
+        Figures.Report("start.ratio", Figures.Median(rounds.Select(round => round.Game / round.Bare)), "x");
+    }
+
+    private static double TimeToSky(VirtualDisplay display, string[] arguments)
+    {
+        WaitUntil(() => !ShowsSky(display));
+        var start = new ProcessStartInfo("dotnet", arguments)
+        {
+            WorkingDirectory = AppContext.BaseDirectory,
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = display.Name, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy" },
+        };
+        var started = Stopwatch.GetTimestamp();
+        using var process = Process.Start(start)!;
+        try
+        {
+            WaitUntil(() => ShowsSky(display));
+            return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        }
+        finally
+        {
+            process.Kill();
+            process.WaitForExit();
+        }
+    }
+
+    private static bool ShowsSky(VirtualDisplay display) => display.Capture(Sky) is [{ R: < 128, B: > 200 }];
+
+    private static void WaitUntil(Func<bool> done)
+    {
+        for (var clock = Stopwatch.StartNew(); !done(); Thread.Sleep(1))
+        {
+            if (clock.Elapsed > Patience)
+                throw new TimeoutException("The window never showed what the benchmark waits for.");
+        }
+    }
+}
