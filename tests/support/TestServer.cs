@@ -20,6 +20,9 @@ public sealed record Reply(byte[] Body)
 
     /// <summary>Keeps the connection open and silent where it would be closed.</summary>
     public bool Stalls { get; init; }
+
+    /// <summary>Answers in HTTP/1.0, where it goes without saying that the connection ends.</summary>
+    public bool IsOldFashioned { get; init; }
 }
 
 /// <summary>A request as it came over the wire.</summary>
@@ -77,7 +80,10 @@ public sealed class TestServer : IDisposable
         var reply = Replies.GetValueOrDefault(request.Path) ?? new() { Status = 404 };
         Requests.Enqueue(request);
 
-        string[] head = [$"HTTP/1.1 {reply.Status} Test", $"Content-Length: {reply.Body.Length}", "Connection: close"];
+        var length = $"Content-Length: {reply.Body.Length}";
+        string[] head = reply.IsOldFashioned
+            ? [$"HTTP/1.0 {reply.Status} Test", length]
+            : [$"HTTP/1.1 {reply.Status} Test", length, "Connection: close"];
         await stream.WriteAsync(Encoding.UTF8.GetBytes(string.Join("\r\n", [.. head, .. reply.Headers, "", ""])));
         await stream.WriteAsync(reply.Body.AsMemory(0, reply.CutAt ?? reply.Body.Length));
         if (reply.Stalls)

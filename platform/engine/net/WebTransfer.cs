@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Text;
 
 namespace Platform;
 
@@ -15,9 +14,6 @@ internal sealed class WebTransfer(
 {
     private const int BufferSize = 256 * 1024;
     private const int FirstErrorStatus = 400;
-
-    private static readonly HttpClient RemoteClient = CreateClient(useProxy: true);
-    private static readonly HttpClient LoopbackClient = CreateClient(useProxy: false);
 
     private readonly CancellationTokenSource _abort = new();
     private long _receivedBytes;
@@ -58,9 +54,8 @@ internal sealed class WebTransfer(
     private async Task<WebResponse> ExchangeAsync(CancellationTokenSource stall)
     {
         using var request = CreateMessage();
-        var client = request.RequestUri!.IsLoopback ? LoopbackClient : RemoteClient;
         Arm(stall, stallTimeout);
-        using var answer = await client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, stall.Token);
+        using var answer = await WebClients.SendAsync(request, stall.Token);
 
         var code = (int)answer.StatusCode;
         var refused = sink is null ? code >= FirstErrorStatus : !answer.IsSuccessStatusCode;
@@ -130,20 +125,6 @@ internal sealed class WebTransfer(
     {
         if (limit > TimeSpan.Zero)
             timer.CancelAfter(limit);
-    }
-
-    private static HttpClient CreateClient(bool useProxy)
-    {
-        var handler = new SocketsHttpHandler
-        {
-            UseProxy = useProxy,
-            UseCookies = false,
-            ActivityHeadersPropagator = null,
-            RequestHeaderEncodingSelector = (_, _) => Encoding.UTF8,
-            // Lets a long session follow a server that has moved to another address.
-            PooledConnectionLifetime = TimeSpan.FromMinutes(5),
-        };
-        return new(handler) { Timeout = Timeout.InfiniteTimeSpan };
     }
 
     private sealed class MemorySink : MemoryStream, IDownloadSink

@@ -46,6 +46,21 @@ public sealed class WebRequestTests
         Assert.Equal((result, calls, true), (request.Result, string.Join(' ', sink.Calls), completedOnMainThread));
     }
 
+    [Fact]
+    public void A_server_that_answers_once_on_each_connection_gets_a_new_one_each_time()
+    {
+        using var host = new TestHost();
+        using var server = new TestServer();
+        var url = server.Serve("/", new("hello") { IsOldFashioned = true, Stalls = true });
+
+        for (var i = 0; i < 3; i++)
+        {
+            var request = new WebRequest(url) { Timeout = TimeSpan.FromSeconds(10) }.Send();
+            host.StepUntil(() => request.IsDone);
+            Assert.Null(request.Error);
+        }
+    }
+
     private sealed class RecordingSink(int room) : IDownloadSink
     {
         public List<string> Calls { get; } = [];
