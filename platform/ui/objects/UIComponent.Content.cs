@@ -6,7 +6,15 @@ public partial class UIComponent
     private Controller[] _controllers = [];
     private Transition[] _transitions = [];
 
-    public Controller? GetController(string name) => Array.Find(_controllers, controller => controller.Name == name);
+    public Controller? GetController(string name)
+    {
+        foreach (var controller in _controllers)
+        {
+            if (controller.Name == name)
+                return controller;
+        }
+        return null;
+    }
 
     public Transition? GetTransition(string name) => Array.Find(_transitions, transition => transition.Name == name);
 

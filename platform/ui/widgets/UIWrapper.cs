@@ -21,6 +21,7 @@ public sealed class UIWrapper : UIObject
         {
             if (field == value)
                 return;
+            ReleaseRenderers();
             if (field is { IsAlive: true } && field.Transform.Parent == _mount)
             {
                 field.SetActive(false);
