@@ -21,6 +21,9 @@ public static partial class AssetManager
     /// <summary>Like <see cref="TryGetAsset"/>, but it never starts a load.</summary>
     public static object? TryGetAssets(string key, Type type) => useLoaded(key, type, orThrow: false)?.Result;
 
+    internal static int RequestCount =>
+        _keyToDynamicAssets.Values.Concat(_keyToStaticAssets.Values).Sum(entry => entry.Count);
+
     /// <summary>Logs every registered request.</summary>
     public static void DebugInfo()
     {

@@ -97,10 +97,11 @@ internal sealed unsafe class GlTextures
             entry.MipmapsStale = true;
         }
 
-        if (entry.Sampling != (texture.FilterMode, texture.WrapMode))
+        if (entry.Sampling != (texture.FilterMode, texture.WrapMode, texture.MostHalvings))
         {
-            entry.Sampling = (texture.FilterMode, texture.WrapMode);
+            entry.Sampling = (texture.FilterMode, texture.WrapMode, texture.MostHalvings);
             SetSampling(texture.FilterMode, texture.WrapMode);
+            _gl.TexParameter(Flat, GLEnum.TextureMaxLod, (float)texture.MostHalvings);
         }
 
         if (entry.MipmapsStale && texture.FilterMode == FilterMode.Trilinear)
@@ -158,7 +159,7 @@ internal sealed unsafe class GlTextures
         public readonly uint Texture = texture;
         public uint Framebuffer, Multisampled, Samples;
         public (int, int) Size;
-        public (FilterMode, TextureWrapMode)? Sampling;
+        public (FilterMode, TextureWrapMode, int)? Sampling;
         public bool MipmapsStale;
     }
 }

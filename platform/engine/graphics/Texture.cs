@@ -31,6 +31,9 @@ public abstract class Texture : EngineObject
     public FilterMode FilterMode { get; set; }
     public TextureWrapMode WrapMode { get; set; }
 
+    /// <summary>How many times trilinear filtering may halve the picture; at first, down to a single pixel.</summary>
+    public int MostHalvings { get; set; } = BitOperations.Log2(LargestSide);
+
     /// <summary>The graphics device's name for this texture; 0 when nothing is drawn.</summary>
     public long NativeHandle => Graphics.Device?.GetHandle(this) ?? 0;
 

@@ -35,6 +35,8 @@ public static class GlyphAtlas
     /// <summary>Changes when the atlas has filled up and starts over; whoever keeps glyphs then asks for them again.</summary>
     public static int Version { get; private set; }
 
+    internal static int PageCount => Pages.Count;
+
     internal static Glyph Get(SKTypeface typeface, ushort id, float pixelSize, bool bold, float outline)
     {
         var (size, grown) = (Step(pixelSize, LargestPixelSize), Step(outline, LargestPixelSize / 4));

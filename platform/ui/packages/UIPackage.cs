@@ -139,6 +139,8 @@ public sealed partial class UIPackage
         if (_atlases.TryGetValue(file, out var atlas))
             return atlas;
         var texture = LoadResource<Texture2D>(Path.GetFileNameWithoutExtension(file), Path.GetExtension(file), out var method);
+        // Any coarser, and a squeezed slice of an image would blur into its neighbours.
+        texture.MostHalvings = 1;
         return _atlases[file] = new(texture) { DestroyMethod = method };
     }
 
