@@ -3,7 +3,9 @@ using Platform.UI;
 
 namespace Ozmar.Bench;
 
-/// <summary>A crowded screen in the running game: a scrolling grid of widgets, some of them tweening, under skeletons.</summary>
+/// <summary>
+/// A crowded screen in the running game: a scrolling grid of widgets, some of them tweening, under skeletons.
+/// </summary>
 internal static class UIBench
 {
     private const int WidgetCount = 500, SkeletonCount = 20, TweenEvery = 7;

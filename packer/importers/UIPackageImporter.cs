@@ -72,7 +72,8 @@ internal sealed partial class UIPackageImporter : IImporter
                 images[NameOf(picture.File, ImageSuffix)] = new JsonObject
                 {
                     ["atlas"] = atlasName,
-                    ["region"] = new JsonArray(area.X, atlas.Size.Height - area.Y - area.Height, area.Width, area.Height),
+                    ["region"] =
+                        new JsonArray(area.X, atlas.Size.Height - area.Y - area.Height, area.Width, area.Height),
                     ["size"] = new JsonArray(drawn[picture].X, drawn[picture].Y),
                 };
             }
@@ -93,7 +94,9 @@ internal sealed partial class UIPackageImporter : IImporter
         const int room = ShelfLayout.LargestPage - 2 * ShelfLayout.Margin;
         var picture = Picture.Read(file, Density, cache);
         var size = new Vector2(picture.Size.Width, picture.Size.Height) / Density;
-        return (ShelfLayout.Fits(picture.Size) ? picture : Picture.Read(file, room / MathF.Max(size.X, size.Y), cache), size);
+        if (!ShelfLayout.Fits(picture.Size))
+            picture = Picture.Read(file, room / MathF.Max(size.X, size.Y), cache);
+        return (picture, size);
     }
 
     private static JsonArray DependenciesOf(string name, JsonNode components) =>
@@ -107,7 +110,8 @@ internal sealed partial class UIPackageImporter : IImporter
 
     private static string NameOf(SourceFile file, string suffix) => Path.GetFileName(file.KeyWithout(suffix));
 
-    private static JsonNode? Parse(SourceFile file) => JsonNode.Parse(new TextAsset(file.ReadBytes()).Text, null, Syntax);
+    private static JsonNode? Parse(SourceFile file) =>
+        JsonNode.Parse(new TextAsset(file.ReadBytes()).Text, null, Syntax);
 
     private static byte[] Encode(JsonObject descriptor) => Encoding.UTF8.GetBytes(descriptor.ToJsonString());
 

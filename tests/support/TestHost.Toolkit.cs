@@ -36,15 +36,17 @@ public sealed partial class TestHost
         return (UIComponent)UIRoot.Instance.AddChild(UIPackage.CreateObject(package.Name, "Main"));
     }
 
-    public void FingerDown(float x, float y, int finger = 0) => Send(InputEvent.Down(Stage.ScreenToStage(new(x, y)), finger));
+    public void FingerDown(float x, float y, int finger = 0) =>
+        Send(InputEvent.Down(Stage.ScreenToStage(new(x, y)), finger));
 
-    public void FingerMove(float x, float y, int finger = 0) => Send(InputEvent.Move(Stage.ScreenToStage(new(x, y)), finger));
+    public void FingerMove(float x, float y, int finger = 0) =>
+        Send(InputEvent.Move(Stage.ScreenToStage(new(x, y)), finger));
 
-    public void FingerUp(float x, float y, int finger = 0) => Send(InputEvent.Up(Stage.ScreenToStage(new(x, y)), finger));
+    public void FingerUp(float x, float y, int finger = 0) =>
+        Send(InputEvent.Up(Stage.ScreenToStage(new(x, y)), finger));
 
     public void Tap(float x, float y) => Click(Stage.ScreenToStage(new(x, y)));
 
-    public void Tap(UIObject target) => Click(Stage.ScreenToStage(target.LocalToGlobal(target.Size / 2)));
-
-    public void Swipe(Vector2 from, Vector2 to, int frames = 10) => Drag(Stage.ScreenToStage(from), Stage.ScreenToStage(to), frames);
+    public void Swipe(Vector2 from, Vector2 to, int frames = 10) =>
+        Drag(Stage.ScreenToStage(from), Stage.ScreenToStage(to), frames);
 }

@@ -15,7 +15,8 @@ internal sealed class ComponentBlueprint
                 throw pages.Error("expected at least one page");
         }
         Root = new(node, package, this, isRoot: true);
-        _transitions = [.. node.MembersOf("transitions").Select(member => new TransitionBlueprint(member.Name, member.Value))];
+        _transitions =
+            [.. node.MembersOf("transitions").Select(member => new TransitionBlueprint(member.Name, member.Value))];
     }
 
     public ObjectBlueprint Root { get; }

@@ -10,7 +10,8 @@ internal sealed class PageRules
     public PageRules(ContentNode node, ComponentBlueprint scope)
     {
         foreach (var (controller, pages) in node.MembersOf("showOn"))
-            _showOn.Add((controller, [.. pages.Items.Select(page => scope.FindPage(controller, page.As<string>(), page))]));
+            _showOn.Add(
+                (controller, [.. pages.Items.Select(page => scope.FindPage(controller, page.As<string>(), page))]));
         foreach (var (controller, pages) in node.MembersOf("pages"))
         {
             _looks.Add((controller, pages.Members.ToDictionary(
@@ -58,7 +59,8 @@ internal sealed class PageRules
         var usual = pages.Values.SelectMany(page => page).DistinctBy(setting => setting.Name)
             .Select(setting => setting.Capture(target)).ToArray();
         var looks = Enumerable.Range(0, controller.PageCount)
-            .Select(page => pages.GetValueOrDefault(page, []).UnionBy(usual, setting => setting.Name).ToArray()).ToArray();
+            .Select(page => pages.GetValueOrDefault(page, []).UnionBy(usual, setting => setting.Name).ToArray())
+            .ToArray();
         controller.Drive(page =>
         {
             if (!target.IsDisposed)

@@ -2,7 +2,9 @@ using System.Text.Json;
 
 namespace Platform.UI;
 
-/// <summary>Every property that a package can set: on an object, on a page of a controller or in a transition.</summary>
+/// <summary>
+/// Every property that a package can set: on an object, on a page of a controller or in a transition.
+/// </summary>
 internal static class Properties
 {
     private static readonly Dictionary<string, Func<ContentNode, Setting>> Readers = [];
@@ -45,7 +47,8 @@ internal static class Properties
     private static void AddDrawingProperties()
     {
         Tint<IColored>("color", o => o.Color, (o, v) => o.Color = v);
-        Add<IAligned, (Align, Align)>("align", Both<Align>, o => (o.AlignX, o.AlignY), (o, v) => (o.AlignX, o.AlignY) = v);
+        Add<IAligned, (Align, Align)>(
+            "align", Both<Align>, o => (o.AlignX, o.AlignY), (o, v) => (o.AlignX, o.AlignY) = v);
         Plain<UIImage, string?>("image", o => o.Url, (o, v) => o.Url = v);
         Plain<UIImage, bool>("flipX", o => o.FlipX, (o, v) => o.FlipX = v);
         Plain<UIImage, bool>("flipY", o => o.FlipY, (o, v) => o.FlipY = v);
@@ -83,9 +86,9 @@ internal static class Properties
         Pair<UIComponent>("padding", o => o.Layout.Padding, (o, v) => o.Layout = o.Layout with { Padding = v });
         Plain<UIComponent, Align>("justify", o => o.Layout.Align, (o, v) => o.Layout = o.Layout with { Align = v });
         Map<UIComponent, string>("select", n => n.As<string>(), (o, name, page) =>
-            (o.GetController(name) ?? throw new ArgumentException($"there is no controller \"{name}\"")).SelectedPage = page);
+            Found(o.GetController(name), $"controller \"{name}\"").SelectedPage = page);
         Map<UIComponent, Setting[]>("set", Setting.ReadAll, (o, path, settings) =>
-            Setting.ApplyAll(settings, o.GetChildByPath(path) ?? throw new ArgumentException($"there is no \"{path}\"")));
+            Setting.ApplyAll(settings, Found(o.GetChildByPath(path), $"child \"{path}\"")));
     }
 
     private static void AddWidgetProperties()
@@ -117,6 +120,8 @@ internal static class Properties
         target.Corner = new(inset.X, inset.Y);
     }
 
+    private static T Found<T>(T? value, string what) => value ?? throw new ArgumentException($"there is no {what}");
+
     private static bool IsList(ContentNode node) => node.Kind == JsonValueKind.Array;
 
     private static (T, T) Both<T>(ContentNode node) => !IsList(node)
@@ -124,8 +129,8 @@ internal static class Properties
         : node.As<T[]>() is [var x, var y] ? (x, y) : throw node.Error("expected one value or two");
 
     private static void Add<TTarget, T>(
-        string name, Func<ContentNode, T> read, Func<TTarget, T>? get, Action<TTarget, T> set, Numbers<T>? numbers = null)
-        where TTarget : class
+        string name, Func<ContentNode, T> read, Func<TTarget, T>? get, Action<TTarget, T> set,
+        Numbers<T>? numbers = null) where TTarget : class
     {
         var property = new Property<TTarget, T>(get, set, numbers);
         Readers.Add(name, node => new Setting<TTarget, T>(name, node, property, read(node)));
@@ -142,7 +147,8 @@ internal static class Properties
             new(v => v.AsVector4(), v => v.AsVector2()));
 
     private static void Tint<TTarget>(string name, Func<TTarget, Color> get, Action<TTarget, Color> set)
-        where TTarget : class => Add(name, node => node.As<Color>(), get, set, new(v => v.ToVector(), Color.FromVector));
+        where TTarget : class =>
+            Add(name, node => node.As<Color>(), get, set, new(v => v.ToVector(), Color.FromVector));
 
     private static void Map<TTarget, T>(string name, Func<ContentNode, T> read, Action<TTarget, string, T> set)
         where TTarget : class => Add<TTarget, List<(string Key, T Value)>>(

@@ -21,7 +21,8 @@ internal sealed class TransitionBlueprint
 /// <summary>One change of one object in a transition.</summary>
 internal sealed class TransitionStep(ContentNode node)
 {
-    private readonly ContentNode? _target = node.AllowOnly("target", "at", "duration", "ease", "from", "to", "sound").Optional("target");
+    private readonly ContentNode? _target =
+        node.AllowOnly("target", "at", "duration", "ease", "from", "to", "sound").Optional("target");
 
     public float At { get; } = Seconds(node, "at");
     public float Duration { get; } = Seconds(node, "duration");

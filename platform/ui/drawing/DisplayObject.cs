@@ -42,7 +42,8 @@ public sealed class DisplayObject : UIEventDispatcher
     internal Transform Content => _content ?? Transform;
 
     /// <summary>Has the object also drawn into <see cref="PaintingTexture"/>, until every requester has left.</summary>
-    public void EnterPaintingMode(int requesterId, float margin = 0) => (Painting ??= new(this)).Enter(requesterId, margin);
+    public void EnterPaintingMode(int requesterId, float margin = 0) =>
+        (Painting ??= new(this)).Enter(requesterId, margin);
 
     public void LeavePaintingMode(int requesterId)
     {

@@ -26,7 +26,9 @@ internal static class Polygon
         return inside;
     }
 
-    /// <summary>Joins the vertices from <paramref name="first"/> on, one for each corner, by cutting off ears.</summary>
+    /// <summary>
+    /// Joins the vertices from <paramref name="first"/> on, one for each corner, by cutting off ears.
+    /// </summary>
     public static void Triangulate(ReadOnlySpan<Vector2> corners, VertexBuffer buffer, int first)
     {
         Remaining.Clear();

@@ -5,7 +5,8 @@ namespace Platform.UI;
 /// <param name="Order">The sorting order of the top-level object being walked.</param>
 /// <param name="Matrix">To stage pixels.</param>
 /// <param name="Clip">In the UI camera's world.</param>
-internal readonly record struct RenderState(List<Renderer> Sequence, int Order, Matrix3x2 Matrix, float Alpha, Rect? Clip)
+internal readonly record struct RenderState(
+    List<Renderer> Sequence, int Order, Matrix3x2 Matrix, float Alpha, Rect? Clip)
 {
     /// <summary>Screen pixels to one of the object's.</summary>
     public float PixelScale => MathF.Max(Matrix.X.Length(), Matrix.Y.Length());

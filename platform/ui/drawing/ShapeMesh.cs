@@ -50,7 +50,8 @@ internal static class ShapeMesh
         AddRing(buffer, outline, -half, edge.WithAlpha(0), joined: true);
     }
 
-    private static void AddRing(VertexBuffer buffer, ReadOnlySpan<Vector2> outline, float inset, Color color, bool joined)
+    private static void AddRing(
+        VertexBuffer buffer, ReadOnlySpan<Vector2> outline, float inset, Color color, bool joined)
     {
         var (first, count) = (buffer.VertexCount, outline.Length);
         inset *= Polygon.Winding(outline);

@@ -73,7 +73,8 @@ public sealed class UIGraphics
     internal VertexBuffer RentBuffer()
     {
         var buffer = VertexBuffer.Rent();
-        (buffer.ContentRect, buffer.UvRect) = (Rect.FromCorners(Vector2.Zero, _owner.Size), Texture?.UvRect ?? Rect.Unit);
+        (buffer.ContentRect, buffer.UvRect) =
+            (Rect.FromCorners(Vector2.Zero, _owner.Size), Texture?.UvRect ?? Rect.Unit);
         return buffer;
     }
 

@@ -114,7 +114,8 @@ public sealed class UITexture : IDisposable
         var native = NativeTexture ?? throw new ObjectDisposedException(nameof(Root));
         var whole = new Vector2(native.Width, native.Height);
         var bottomLeft = new Vector2(region.X, whole.Y - region.YMax);
-        (Region, Size, UvRect) = (region, size, Rect.FromCorners(bottomLeft / whole, (bottomLeft + region.Size) / whole));
+        (Region, Size, UvRect) =
+            (region, size, Rect.FromCorners(bottomLeft / whole, (bottomLeft + region.Size) / whole));
         Version++;
     }
 }

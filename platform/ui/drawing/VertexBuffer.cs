@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Platform.UI;
 
-/// <summary>Pooled scratch space for making a mesh. It is given points with y downward and stores them with y negated.</summary>
+/// <summary>
+/// Pooled scratch space for making a mesh. It is given points with y downward and stores them with y negated.
+/// </summary>
 public sealed class VertexBuffer : IDisposable
 {
     private static readonly Stack<VertexBuffer> Pool = [];

@@ -15,5 +15,6 @@ public abstract class UIEventDispatcher
 
     internal UIEventListener? FindListener(string name) => _listeners?.GetValueOrDefault(name);
 
-    private protected UIEventListener Listener(string name) => FindListener(name) ?? ((_listeners ??= [])[name] = new(name));
+    private protected UIEventListener Listener(string name) =>
+        FindListener(name) ?? ((_listeners ??= [])[name] = new(name));
 }

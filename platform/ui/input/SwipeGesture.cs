@@ -1,6 +1,8 @@
 namespace Platform.UI;
 
-/// <summary>One finger dragged across the host; a second finger ends it. Lengths are stage pixels, y downward.</summary>
+/// <summary>
+/// One finger dragged across the host; a second finger ends it. Lengths are stage pixels, y downward.
+/// </summary>
 public sealed class SwipeGesture(UIObject host) : Gesture(host)
 {
     private int _touchId = UITouch.None;
@@ -19,7 +21,9 @@ public sealed class SwipeGesture(UIObject host) : Gesture(host)
 
     public int actionDistance { get; set; } = 200;
 
-    /// <summary>Whether movement is reported in whole pixels. What is rounded off counts towards the next move.</summary>
+    /// <summary>
+    /// Whether movement is reported in whole pixels. What is rounded off counts towards the next move.
+    /// </summary>
     public bool snapping { get; set; } = true;
 
     /// <summary>The movement since the last one reported.</summary>

@@ -8,7 +8,8 @@ public sealed class Controller : UIEventDispatcher
     private Action<int>? _apply;
     private int _selectedIndex;
 
-    internal Controller(UIComponent owner, string name, string[] pages) => (_owner, Name, _pages) = (owner, name, pages);
+    internal Controller(UIComponent owner, string name, string[] pages) =>
+        (_owner, Name, _pages) = (owner, name, pages);
 
     public string Name { get; }
     public int PageCount => _pages.Length;

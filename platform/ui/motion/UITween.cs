@@ -2,7 +2,9 @@ using Platform.Tweening;
 
 namespace Platform.UI;
 
-/// <summary>Starts and stops the UI's tweens. The target may be null; <c>write</c> puts each new value in its place.</summary>
+/// <summary>
+/// Starts and stops the UI's tweens. The target may be null; <c>write</c> puts each new value in its place.
+/// </summary>
 public static class UITween
 {
     public static UITweener To(object? target, float from, float to, float duration, Action<UITweener>? write = null) =>

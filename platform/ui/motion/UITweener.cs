@@ -2,7 +2,9 @@ using Platform.Tweening;
 
 namespace Platform.UI;
 
-/// <summary>A running tween of up to four numbers. It first moves in the next frame, so it can be set up until then.</summary>
+/// <summary>
+/// A running tween of up to four numbers. It first moves in the next frame, so it can be set up until then.
+/// </summary>
 public sealed class UITweener
 {
     private readonly Tween _tween;
@@ -55,7 +57,9 @@ public sealed class UITweener
         return this;
     }
 
-    /// <summary>Ends the tween where it is or, with <paramref name="complete"/>, at its end with its callback.</summary>
+    /// <summary>
+    /// Ends the tween where it is or, with <paramref name="complete"/>, at its end with its callback.
+    /// </summary>
     public void Kill(bool complete = false)
     {
         if (complete)

@@ -11,7 +11,9 @@ public partial class UIObject
     private const string RemovedFromStage = "onRemovedFromStage";
     private const string SizeChanged = "onSizeChanged";
 
-    /// <summary>Bubbles. Follows the end of a touch that stayed where it began, unless its click was cancelled.</summary>
+    /// <summary>
+    /// Bubbles. Follows the end of a touch that stayed where it began, unless its click was cancelled.
+    /// </summary>
     public UIEventListener OnClick => Listener(Click);
 
     /// <summary>Bubbles from the object that was hit.</summary>

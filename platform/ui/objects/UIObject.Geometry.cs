@@ -28,7 +28,9 @@ public partial class UIObject
     public float X { get => _position.X; set => Position = new(value, Y); }
     public float Y { get => _position.Y; set => Position = new(X, value); }
 
-    /// <summary>Shifts the object from where its position, its anchors or a layout put it; made for animation.</summary>
+    /// <summary>
+    /// Shifts the object from where its position, its anchors or a layout put it; made for animation.
+    /// </summary>
     public Vector2 Offset { get => _offset; set => Place(ref _offset, value); }
 
     public Vector2 Size

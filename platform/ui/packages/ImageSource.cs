@@ -1,13 +1,16 @@
 namespace Platform.UI;
 
-/// <summary>Where an image lies on an atlas, in that texture's pixels from the top left, and how it stretches.</summary>
+/// <summary>
+/// Where an image lies on an atlas, in that texture's pixels from the top left, and how it stretches.
+/// </summary>
 internal sealed record ImageSource(string Atlas, Rect Region, Vector2 Size, Rect? Grid, bool Tiled)
 {
     public static ImageSource Read(ContentNode node)
     {
         node.AllowOnly("atlas", "region", "size", "grid", "tiled");
         var size = node["size"].As<Vector2>();
-        return new(node["atlas"].As<string>(), node["region"].As<Rect>(), size, ReadGrid(node, size), node.Get("tiled", false));
+        return new(node["atlas"].As<string>(), node["region"].As<Rect>(), size, ReadGrid(node, size),
+            node.Get("tiled", false));
     }
 
     private static Rect? ReadGrid(ContentNode image, Vector2 size)

@@ -64,7 +64,8 @@ public sealed class PackageItem
         if (UIPackage.Constructing >= DeepestNesting)
             throw new ContentException($"\"{Url}\" contains itself.");
 
-        var made = Blueprint is null ? new UIImage() : UIObjectFactory.NewItemClass(Url) ?? Blueprint.Root.Kind!.Create();
+        var made =
+            Blueprint is null ? new UIImage() : UIObjectFactory.NewItemClass(Url) ?? Blueprint.Root.Kind!.Create();
         made.PackageItem = this;
         Owner!.AddRef(made);
         UIPackage.Constructing++;

@@ -9,7 +9,9 @@ public static class UIObjectFactory
 
     static UIObjectFactory() => Engine.OnShutdown(Reset);
 
-    /// <summary>Has the item at a "ui://" address built as the given class, whether or not its package is there yet.</summary>
+    /// <summary>
+    /// Has the item at a "ui://" address built as the given class, whether or not its package is there yet.
+    /// </summary>
     public static void SetItemClass(string url, Func<UIComponent> create) => ItemClasses[url] = create;
 
     [HostOnly]

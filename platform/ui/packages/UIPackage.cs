@@ -1,7 +1,10 @@
 namespace Platform.UI;
 
-/// <summary>Hands a package one of its files, or null; the destroy method says whether the package comes to own it.</summary>
-public delegate object? PackageResourceLoader(string name, string extension, Type type, out DestroyMethod destroyMethod);
+/// <summary>
+/// Hands a package one of its files, or null; the destroy method says whether the package comes to own it.
+/// </summary>
+public delegate object? PackageResourceLoader(
+    string name, string extension, Type type, out DestroyMethod destroyMethod);
 
 /// <summary>Components with their images, sounds and skeletons, built from one descriptor.</summary>
 public sealed partial class UIPackage
@@ -52,7 +55,9 @@ public sealed partial class UIPackage
 
     /// <param name="assetNamePrefix">Goes before every name that the resource function is asked for.</param>
     /// <param name="source">What a message calls the descriptor.</param>
-    /// <exception cref="ContentException">The descriptor is malformed or a file is missing; nothing was added.</exception>
+    /// <exception cref="ContentException">
+    /// The descriptor is malformed or a file is missing; nothing was added.
+    /// </exception>
     [HostOnly]
     public static UIPackage AddPackage(
         byte[] descriptor, string assetNamePrefix, PackageResourceLoader loadResource, string source = DescriptorName)
@@ -88,7 +93,8 @@ public sealed partial class UIPackage
         object? Find(string name, string extension, Type type, out DestroyMethod destroyMethod)
         {
             destroyMethod = DestroyMethod.None;
-            var prefix = type == typeof(Texture2D) || type == typeof(AudioClip) ? $"{key}_" : key[..(key.LastIndexOf('/') + 1)];
+            var prefix =
+                type == typeof(Texture2D) || type == typeof(AudioClip) ? $"{key}_" : key[..(key.LastIndexOf('/') + 1)];
             return BuiltinResources.Source?.Find(prefix + name + extension, type);
         }
     }
@@ -130,7 +136,8 @@ public sealed partial class UIPackage
     public PackageItem? GetItem(string name) => _items.GetValueOrDefault(name);
 
     internal static (string Package, string Item)? SplitUrl(string url) =>
-        url.StartsWith(UrlPrefix, StringComparison.Ordinal) && url[UrlPrefix.Length..].Split('/') is [var package, var item]
+        url.StartsWith(UrlPrefix, StringComparison.Ordinal)
+        && url[UrlPrefix.Length..].Split('/') is [var package, var item]
             ? (package, item)
             : null;
 
@@ -138,7 +145,8 @@ public sealed partial class UIPackage
     {
         if (_atlases.TryGetValue(file, out var atlas))
             return atlas;
-        var texture = LoadResource<Texture2D>(Path.GetFileNameWithoutExtension(file), Path.GetExtension(file), out var method);
+        var texture =
+            LoadResource<Texture2D>(Path.GetFileNameWithoutExtension(file), Path.GetExtension(file), out var method);
         // Any coarser, and a squeezed slice of an image would blur into its neighbours.
         texture.MostHalvings = 1;
         return _atlases[file] = new(texture) { DestroyMethod = method };

@@ -15,13 +15,16 @@ public sealed partial class Stage
     /// <summary>Whether any touch under way began on a UI object.</summary>
     public bool IsTouchOnUI => _touches.Touches.Exists(static touch => touch.Target is not Stage);
 
-    /// <summary>Between the engine's screen pixels, which count from the bottom, and the stage's; it works both ways.</summary>
+    /// <summary>
+    /// Between the engine's screen pixels, which count from the bottom, and the stage's; it works both ways.
+    /// </summary>
     public static Vector2 ScreenToStage(Vector2 point) => new(point.X, Screen.Height - point.Y);
 
     public UITouch GetTouch(int index) => _touches.Touches[index];
 
     /// <summary>For an id that is not under way, where the pointer is.</summary>
-    public Vector2 GetTouchPosition(int touchId) => _touches.Find(touchId)?.Position ?? ScreenToStage(Input.MousePosition);
+    public Vector2 GetTouchPosition(int touchId) =>
+        _touches.Find(touchId)?.Position ?? ScreenToStage(Input.MousePosition);
 
     public void CancelClick(int touchId) => _touches.Find(touchId)?.CancelClick();
 

@@ -6,7 +6,9 @@ namespace Platform.UI;
 /// </summary>
 public sealed class UIPanel : Component
 {
-    /// <summary>The key of a built-in package's file, such as "Loading/Loading", or the name of a loaded package.</summary>
+    /// <summary>
+    /// The key of a built-in package's file, such as "Loading/Loading", or the name of a loaded package.
+    /// </summary>
     public string Package = "";
 
     public string Component = "";

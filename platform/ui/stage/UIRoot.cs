@@ -9,7 +9,9 @@ public enum ScreenMatch
     Height,
 }
 
-/// <summary>A component that covers the screen and is scaled so that its children are laid out in design pixels.</summary>
+/// <summary>
+/// A component that covers the screen and is scaled so that its children are laid out in design pixels.
+/// </summary>
 public sealed class UIRoot : UIComponent
 {
     internal UIRoot(string name) => DisplayObject.SceneObject.Name = Name = name;

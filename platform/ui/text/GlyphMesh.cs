@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Platform.UI;
 
-/// <summary>Makes a text field's mesh from glyphs drawn at their size on the screen, each put on whole pixels.</summary>
+/// <summary>
+/// Makes a text field's mesh from glyphs drawn at their size on the screen, each put on whole pixels.
+/// </summary>
 internal readonly struct GlyphMesh(UITextField field, Mesh mesh, float pixelScale)
 {
     // Both as shares of the font size.
@@ -42,7 +44,8 @@ internal readonly struct GlyphMesh(UITextField field, Mesh mesh, float pixelScal
             return;
         var origin = pen / pixelScale;
         mesh.Use(null, glyph.Page);
-        mesh.AddQuad(Rect.FromCorners(origin + glyph.Rect.Min / scale, origin + glyph.Rect.Max / scale), glyph.Uv, color);
+        mesh.AddQuad(
+            Rect.FromCorners(origin + glyph.Rect.Min / scale, origin + glyph.Rect.Max / scale), glyph.Uv, color);
     }
 
     private void AddUnderlines()

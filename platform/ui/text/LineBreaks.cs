@@ -1,6 +1,8 @@
 namespace Platform.UI;
 
-/// <summary>Where a line may end: between Chinese characters and between words, but never so as to strand a mark.</summary>
+/// <summary>
+/// Where a line may end: between Chinese characters and between words, but never so as to strand a mark.
+/// </summary>
 internal static class LineBreaks
 {
     private const string NeverFirst = "，。、；：？！）》」』】〕〉”’…—～·％℃,.;:?!)]}%";

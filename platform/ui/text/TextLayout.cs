@@ -67,7 +67,8 @@ internal sealed class TextLayout
         var style = Cells[last.End - 1].Style;
         var mark = new TextCell(Ellipsis, style, font.Advance(Ellipsis, style));
         var end = last.End;
-        while (end > last.Start && (IsBlank(end - 1) || Cells[end - 1].X + Cells[end - 1].Advance + mark.Advance > box.X))
+        while (end > last.Start
+            && (IsBlank(end - 1) || Cells[end - 1].X + Cells[end - 1].Advance + mark.Advance > box.X))
             end--;
         Cells.RemoveRange(end, Cells.Count - end);
         Cells.Add(mark);

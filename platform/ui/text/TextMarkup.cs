@@ -3,7 +3,8 @@ using System.Text.RegularExpressions;
 namespace Platform.UI;
 
 /// <summary>How a stretch of text looks, and where it leads when it is a link.</summary>
-internal readonly record struct TextStyle(float Size, Color Color, bool Bold, bool Underline = false, string? Link = null);
+internal readonly record struct TextStyle(
+    float Size, Color Color, bool Bold, bool Underline = false, string? Link = null);
 
 /// <summary>A stretch of text in one style.</summary>
 internal readonly record struct TextRun(ReadOnlyMemory<char> Text, TextStyle Style);
@@ -52,7 +53,8 @@ internal static partial class TextMarkup
             "u" => style with { Underline = true },
             "link" => style with { Link = value, Underline = true },
             "color" when Color.TryParseHtml(value, out var color) => style with { Color = color },
-            "size" when int.TryParse(value, out var size) && size > 0 && size <= LargestSize => style with { Size = size },
+            "size" when int.TryParse(value, out var size) && size > 0 && size <= LargestSize =>
+                style with { Size = size },
             _ => null,
         };
         style = inner ?? style;

@@ -8,7 +8,9 @@ public enum GraphShape
     Polygon,
 }
 
-/// <summary>A filled shape with an optional line inside its edge. It takes touches even where it is transparent.</summary>
+/// <summary>
+/// A filled shape with an optional line inside its edge. It takes touches even where it is transparent.
+/// </summary>
 public class UIGraph : UIObject, IColored
 {
     private readonly UIGraphics _graphics;
@@ -28,7 +30,8 @@ public class UIGraph : UIObject, IColored
     public UITexture? Texture { get => _graphics.Texture; set => _graphics.Texture = value; }
 
     public void DrawRect(float width, float height, float lineWidth, Color lineColor, Color color) =>
-        (Shape, Size, LineWidth, LineColor, Color) = (GraphShape.Rectangle, new(width, height), lineWidth, lineColor, color);
+        (Shape, Size, LineWidth, LineColor, Color) =
+            (GraphShape.Rectangle, new(width, height), lineWidth, lineColor, color);
 
     internal override void BuildMesh(Mesh mesh, float pixelScale)
     {

@@ -36,7 +36,9 @@ public class UIImage : UIObject, IColored
     /// <summary>The middle cell of the nine, in the texture's pixels; the corners around it keep their size.</summary>
     public Rect? Scale9Grid { get; set => _graphics.Change(ref field, value); }
 
-    /// <summary>One bit for each of the nine cells, row by row from the top left, that repeats instead of stretching.</summary>
+    /// <summary>
+    /// One bit for each of the nine cells, row by row from the top left, that repeats instead of stretching.
+    /// </summary>
     public int TileGridIndice { get; set => _graphics.Change(ref field, value); }
 
     /// <summary>Repeats the whole texture.</summary>

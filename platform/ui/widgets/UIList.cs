@@ -59,7 +59,8 @@ public class UIList : UIComponent
     public void RemoveItemAt(int index)
     {
         var item = GetChildAt(index);
-        var reusable = ItemUrl is not null && item.PackageItem is { } source && source == UIPackage.GetItemByUrl(ItemUrl);
+        var reusable =
+            ItemUrl is not null && item.PackageItem is { } source && source == UIPackage.GetItemByUrl(ItemUrl);
         RemoveChild(item, dispose: !reusable);
         if (item.IsDisposed)
             return;

@@ -8,7 +8,9 @@ public enum ProgressTitle
     None,
 }
 
-/// <summary>Shows a value from 0 to <see cref="Max"/> by the width of its child "bar", which is laid out as full.</summary>
+/// <summary>
+/// Shows a value from 0 to <see cref="Max"/> by the width of its child "bar", which is laid out as full.
+/// </summary>
 public class UIProgressBar : UIComponent
 {
     private UIObject? _bar;

@@ -1,6 +1,8 @@
 namespace Platform.UI;
 
-/// <summary>Draws a world object at this place of the UI, a hundred UI pixels to its unit, and owns it meanwhile.</summary>
+/// <summary>
+/// Draws a world object at this place of the UI, a hundred UI pixels to its unit, and owns it meanwhile.
+/// </summary>
 public sealed class UIWrapper : UIObject
 {
     private readonly List<Renderer> _renderers = [];

@@ -7,7 +7,8 @@ public sealed class ComponentTests : IDisposable
     private const string Animated = """
         { "children": [{ "name": "dot", "size": 10 }], "transitions": { "move": { "steps": [
           { "target": "dot", "at": 1, "duration": 1, "ease": "Linear", "to": { "x": 0, "visible": false } },
-          { "target": "dot", "duration": 1, "ease": "Linear", "from": { "x": 20, "visible": true }, "to": { "x": 100 } }] } } }
+          { "target": "dot", "duration": 1, "ease": "Linear", "from": { "x": 20, "visible": true },
+            "to": { "x": 100 } }] } } }
         """;
 
     private readonly TestHost _host = new();
@@ -20,13 +21,15 @@ public sealed class ComponentTests : IDisposable
         var view = _host.BuildUI("""
             { "controllers": { "tab": ["a", "b", "c"] }, "children": [
               { "name": "tab_b", "type": "button", "size": 50, "selects": { "tab": "b" } },
-              { "type": "group", "children": [{ "name": "tip", "type": "text", "text": "usual", "showOn": { "tab": ["b", "c"] },
+              { "type": "group",
+                "children": [{ "name": "tip", "type": "text", "text": "usual", "showOn": { "tab": ["b", "c"] },
                 "pages": { "tab": { "b": { "text": "second" } } } }] }] }
             """);
-        var (tab, button, tip) = (view.GetController("tab")!, view.Require<UIButton>("tab_b"), view.Require<UITextField>("tip"));
+        var (tab, button, tip) =
+            (view.GetController("tab")!, view.Require<UIButton>("tab_b"), view.Require<UITextField>("tip"));
         Assert.False(tip.IsShown);
 
-        _host.Tap(button);
+        _host.Click(button);
         Assert.Equal(("b", true, true, "second"), (tab.SelectedPage, button.Selected, tip.IsShown, tip.Text));
         tab.SelectedIndex = 2;
         Assert.Equal((false, true, "usual"), (button.Selected, tip.IsShown, tip.Text));
@@ -89,7 +92,8 @@ public sealed class ComponentTests : IDisposable
     {
         var package = _host.AddUIPackage("Art", "{}");
         var loader = new UILoader { Size = new(100, 40), Fit = LoaderFit.Contain, Url = "ui://Art/tile" };
-        Assert.Equal((new Vector2(30, 0), new Vector2(40), 1), (loader.Image.Position, loader.Image.Size, package.RefCount));
+        Assert.Equal(
+            (new Vector2(30, 0), new Vector2(40), 1), (loader.Image.Position, loader.Image.Size, package.RefCount));
 
         var (texture, released) = (new UITexture(_host.SolidSprite(Color.White)), 0);
         texture.OnRelease += _ => released++;
@@ -106,7 +110,8 @@ public sealed class ComponentTests : IDisposable
         var loader = (UILoader3D)UIRoot.Instance.AddChild(new UILoader3D { Alpha = 0.5f, AnimationName = "slide" });
         loader.SetSpineWithItem(_host.ReadSkeleton(), 1, 1, Vector2.Zero);
         _host.Step();
-        Assert.Equal((0.5f, "slide"), (loader.SkeletonAnimation!.Skeleton!.Alpha, loader.SkeletonAnimation.AnimationName));
+        Assert.Equal(
+            (0.5f, "slide"), (loader.SkeletonAnimation!.Skeleton!.Alpha, loader.SkeletonAnimation.AnimationName));
         loader.SetFadeOut(true);
         _host.Step();
         Assert.Equal(1, loader.SkeletonAnimation.Skeleton.Alpha);

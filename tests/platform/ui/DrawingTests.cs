@@ -20,21 +20,25 @@ public sealed class DrawingTests : IDisposable
               { "name": "sliced", "src": "tile", "size": 60 },
               { "name": "tiled", "src": "tile", "x": 100, "size": 50 },
               { "src": "tile", "y": 100, "size": 40, "flipX": true, "flipY": true },
-              { "position": 100, "size": 40, "clip": true, "alpha": 0.5, "children": [{ "type": "graph", "size": 90 }] }] }
+              { "position": 100, "size": 40, "clip": true, "alpha": 0.5,
+                "children": [{ "type": "graph", "size": 90 }] }] }
             """);
         view.Require<UIImage>("sliced").Scale9Grid = new(12, 12, 4, 4);
         view.Require<UIImage>("tiled").Tiled = true;
 
         AssertPixels(
-            (5, 5, Blue), (15, 5, Red), (55, 55, Red), (105, 5, Blue), (115, 5, Red), (145, 45, Blue), (155, 5, Color.Black),
-            (5, 105, Red), (35, 135, Blue), (139, 139, new(0.5f, 0.5f, 0.5f)), (140, 139, Color.Black), (139, 140, Color.Black));
+            (5, 5, Blue), (15, 5, Red), (55, 55, Red), (105, 5, Blue), (115, 5, Red), (145, 45, Blue),
+                (155, 5, Color.Black),
+            (5, 105, Red), (35, 135, Blue), (139, 139, new(0.5f, 0.5f, 0.5f)), (140, 139, Color.Black),
+                (139, 140, Color.Black));
     }
 
     [Fact]
     public void World_objects_are_drawn_between_the_layers_around_them()
     {
         var view = _host.BuildUI("""
-            { "children": [{ "type": "graph", "size": 200, "color": "#f00" }, { "type": "graph", "x": 100, "size": 100, "color": "#00f" }] }
+            { "children": [{ "type": "graph", "size": 200, "color": "#f00" },
+              { "type": "graph", "x": 100, "size": 100, "color": "#00f" }] }
             """);
         var wrapped = _host.Add<SpriteRenderer>();
         (wrapped.Sprite, wrapped.SortingLayer) = (_host.SolidSprite(Green), "Effect");
@@ -43,7 +47,8 @@ public sealed class DrawingTests : IDisposable
         var loose = _host.Add<SpriteRenderer>(UIRoot.Instance.DisplayObject.Transform);
         (loose.Sprite, loose.SceneObject.Layer) = (_host.SolidSprite(Color.White), Layers.UI);
         (loose.Transform.LocalPosition, loose.Transform.LocalScale) = (new(100, -170, 0), new(50));
-        UIRoot.Instance.AddChild(new UIGraph { Position = new(100, 150), Size = new(50), Color = Blue, SortingOrder = 1 });
+        UIRoot.Instance.AddChild(
+            new UIGraph { Position = new(100, 150), Size = new(50), Color = Blue, SortingOrder = 1 });
 
         AssertPixels((25, 50, Red), (75, 50, Green), (125, 50, Blue), (90, 170, Color.White), (110, 170, Blue));
     }
@@ -73,7 +78,8 @@ public sealed class DrawingTests : IDisposable
         _host.BuildUI("""
             { "children": [
               { "type": "text", "text": "果园", "fontSize": 40, "color": "#fff" },
-              { "type": "text", "text": "果园", "fontSize": 16, "color": "#fff", "position": [100.4, 99.7], "scale": 2.5 }] }
+              { "type": "text", "text": "果园", "fontSize": 16, "color": "#fff", "position": [100.4, 99.7],
+                "scale": 2.5 }] }
             """);
         _host.Step(2);
 

@@ -18,7 +18,8 @@ public sealed class LayoutTests : IDisposable
     {
         UIRoot.Instance.SetContentScale(750, 1500, match);
         var view = _host.BuildUI("""
-            { "size": [750, 1500], "children": [{ "name": "corner", "position": [650, 1400], "size": [100, 60], "anchor": "end",
+            { "size": [750, 1500],
+              "children": [{ "name": "corner", "position": [650, 1400], "size": [100, 60], "anchor": "end",
               "pivot": [0.5, 1], "rotation": 30, "scale": [2, 0.5] }] }
             """);
         view.FillParent();
@@ -27,7 +28,8 @@ public sealed class LayoutTests : IDisposable
         var corner = view.GetChild("corner")!;
         AssertNear(new(rootWidth, rootHeight), view.Size);
         AssertNear(view.Size - new Vector2(100), corner.Position);
-        var seen = Stage.Instance.Camera.WorldToScreenPoint(corner.DisplayObject.Transform.TransformPoint(new(10, -20, 0)));
+        var seen =
+            Stage.Instance.Camera.WorldToScreenPoint(corner.DisplayObject.Transform.TransformPoint(new(10, -20, 0)));
         AssertNear(corner.LocalToGlobal(new(10, 20)), Stage.ScreenToStage(seen.AsVector2()));
     }
 
@@ -35,7 +37,8 @@ public sealed class LayoutTests : IDisposable
     public void Anchored_children_come_back_after_the_parent_has_been_too_small()
     {
         var view = _host.BuildUI("""
-            { "size": 100, "children": [{ "name": "inner", "inset": 30 }, { "name": "dot", "position": 45, "size": 10, "anchor": "center" }] }
+            { "size": 100, "children": [{ "name": "inner", "inset": 30 },
+              { "name": "dot", "position": 45, "size": 10, "anchor": "center" }] }
             """);
 
         view.Size = new(20);
@@ -54,7 +57,8 @@ public sealed class LayoutTests : IDisposable
     public void A_layout_lines_up_the_children_that_show(string layout, string justify, string expected)
     {
         var view = _host.BuildUI($$"""
-            { "size": [120, 200], "layout": "{{layout}}", "justify": "{{justify}}", "gap": 10, "padding": 5, "children": [
+            { "size": [120, 200], "layout": "{{layout}}", "justify": "{{justify}}", "gap": 10, "padding": 5,
+              "children": [
               { "size": [40, 20] }, { "size": 90, "visible": false }, { "size": [40, 20] }, { "size": [40, 20] }] }
             """);
         _host.Step();

@@ -83,10 +83,12 @@ public sealed class PackageTests : IDisposable
             ("builtin/Intro/Intro.package.json", """{ "images": { "frame": { "grid": [4, 6, 4, 6] } } }"""),
             ("builtin/Intro/frame.svg", TestHost.Svg(30, 20)),
             ("builtin/Intro/sky.svg", TestHost.Svg(750, 1500)),
-            ("builtin/Intro/Main.component.json", """{ "children": [{ "name": "frame", "src": "frame" }, { "name": "sky", "src": "sky" }] }"""));
+            ("builtin/Intro/Main.component.json",
+                """{ "children": [{ "name": "frame", "src": "frame" }, { "name": "sky", "src": "sky" }] }"""));
         UIObjectFactory.SetItemClass("ui://Intro/Main", () => new UILabel());
 
-        var owner = _host.Instantiate("""{ "components": [{ "type": "UI.UIPanel", "Package": "Intro/Intro", "Component": "Main" }] }""");
+        var owner = _host.Instantiate(
+            """{ "components": [{ "type": "UI.UIPanel", "Package": "Intro/Intro", "Component": "Main" }] }""");
 
         var view = Assert.IsType<UILabel>(owner.GetComponent<UIPanel>()!.UI);
         var frame = view.Require<UIImage>("frame");
@@ -100,7 +102,8 @@ public sealed class PackageTests : IDisposable
     public void The_packer_blames_a_mistake_on_its_source_file()
     {
         var error = Assert.Throws<ContentException>(() => _host.PackContent(
-            ("UI/cn/P/P.package.json", "{}"), ("UI/cn/P/Main.component.json", """{ "children": [{ "size": "big" }] }""")));
+            ("UI/cn/P/P.package.json", "{}"),
+                ("UI/cn/P/Main.component.json", """{ "children": [{ "size": "big" }] }""")));
 
         Assert.Equal("UI/cn/P/Main.component.json: children[0].size: expected a number", error.Message);
     }

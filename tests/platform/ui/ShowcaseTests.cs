@@ -78,6 +78,7 @@ public sealed class ShowcaseTests
 
         // The glyph atlas is shared by all text and stays.
         static (int, int, int, int) Census() =>
-            (UIPackage.Count, AssetManager.RequestCount, Texture.LiveCount - GlyphAtlas.PageCount, SceneObject.LiveCount);
+            (UIPackage.Count, AssetManager.RequestCount, Texture.LiveCount - GlyphAtlas.PageCount,
+                SceneObject.LiveCount);
     }
 }

@@ -25,7 +25,8 @@ public sealed class TextTests : IDisposable
     [InlineData(TextOverflow.Shrink, "一二三四五六", 80, 25)]
     [InlineData(TextOverflow.GrowHeight, "一二三四|五六", 80, 50)]
     [InlineData(TextOverflow.Grow, "一二三四五六", 120, 25)]
-    public void Text_that_overflows_is_cut_shrunk_or_given_room(TextOverflow overflow, string lines, float width, float height)
+    public void Text_that_overflows_is_cut_shrunk_or_given_room(
+        TextOverflow overflow, string lines, float width, float height)
     {
         var field = new UITextField { FontSize = 20, Size = new(80, 25), Overflow = overflow, Text = "一二三四五六" };
 
@@ -62,5 +63,6 @@ public sealed class TextTests : IDisposable
     }
 
     private static string Lines(UITextField field) => string.Join('|', field.Layout.Lines.Select(line =>
-        string.Concat(field.Layout.Cells[line.Start..line.End].Select(cell => char.ConvertFromUtf32(cell.Character))).Trim()));
+        string.Concat(
+            field.Layout.Cells[line.Start..line.End].Select(cell => char.ConvertFromUtf32(cell.Character))).Trim()));
 }

@@ -15,8 +15,10 @@ public sealed class TouchTests : IDisposable
               { "name": "a", "type": "button", "size": 100 },
               { "name": "b", "type": "button", "x": 100, "size": 100, "mode": "toggle" },
               { "name": "disc", "type": "graph", "shape": "ellipse", "y": 200, "size": 100 },
-              { "name": "turned", "type": "graph", "position": [250, 240], "size": [100, 20], "pivot": 0.5, "rotation": 90 },
-              { "name": "box", "x": 300, "size": 50, "clip": true, "children": [{ "name": "wide", "type": "graph", "size": 100 }] },
+              { "name": "turned", "type": "graph", "position": [250, 240], "size": [100, 20], "pivot": 0.5,
+                "rotation": 90 },
+              { "name": "box", "x": 300, "size": 50, "clip": true,
+                "children": [{ "name": "wide", "type": "graph", "size": 100 }] },
               { "type": "text", "size": 400, "text": "takes no touches" } ] }
             """);
         _view.OnClick.Add(e => _heard.Add($"click {e.Target}"));
@@ -67,14 +69,14 @@ public sealed class TouchTests : IDisposable
     public void A_click_needs_an_enabled_target_a_finger_that_stays_and_no_cancelling()
     {
         var b = _view.Require<UIButton>("b");
-        _host.Tap(b);
+        _host.Click(b);
         Assert.True(b.Selected);
 
         // The held button has shrunk away from this finger.
         _host.Tap(101, 1);
         _host.Swipe(new(90, 50), new(115, 50));
         b.Enabled = false;
-        _host.Tap(b);
+        _host.Click(b);
         _view.OnTouchBegin.Add(e => Stage.Instance.CancelClick(e.TouchId));
         _host.Tap(50, 50);
 
