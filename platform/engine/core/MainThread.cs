@@ -9,10 +9,11 @@ namespace Platform;
 public sealed class MainThread
 {
     private readonly ConcurrentQueue<Action> _posted = new();
-    private readonly ManualResetEventSlim _idle = new(true);
+    private readonly ManualResetEventSlim _frameMayStart = new(true);
     private readonly Lock _gate = new();
     private readonly int _threadId = Environment.CurrentManagedThreadId;
     private int _outstanding;
+    private bool _urgentFinished;
 
     private MainThread() { }
 
@@ -27,13 +28,14 @@ public sealed class MainThread
     public void Run<T>(Func<T> work, Action<Task<T>> finished) => Await(Task.Run(work), finished);
 
     /// <summary>Hands a running task to the main thread when it ends. A stepped clock slows down while it runs.</summary>
-    public void Await<TTask>(TTask task, Action<TTask> finished) where TTask : Task
+    /// <param name="urgent">Its end cuts a stepped clock's wait short, because more work is queued behind it.</param>
+    public void Await<TTask>(TTask task, Action<TTask> finished, bool urgent = false) where TTask : Task
     {
         CountOutstanding(+1);
         task.ContinueWith(_ =>
         {
             Post(() => finished(task));
-            CountOutstanding(-1);
+            CountOutstanding(-1, urgent);
         }, TaskContinuationOptions.ExecuteSynchronously);
     }
 
@@ -41,25 +43,32 @@ public sealed class MainThread
     /// Gives awaited work up to one frame of real time. A stepped clock calls this between frames, so that it does not
     /// run minutes ahead of a download.
     /// </summary>
-    public void WaitForBackgroundWork() => _idle.Wait(TimeSpan.FromSeconds(Engine.SteppedFrameTime));
+    public void WaitForBackgroundWork() => _frameMayStart.Wait(TimeSpan.FromSeconds(Engine.SteppedFrameTime));
 
     internal static void Claim() => Current = new MainThread();
 
     internal void Deliver()
     {
+        lock (_gate)
+        {
+            _urgentFinished = false;
+            CountOutstanding(0);
+        }
+
         for (var count = _posted.Count; count > 0 && _posted.TryDequeue(out var action); count--)
             Log.Guard(action);
     }
 
-    private void CountOutstanding(int change)
+    private void CountOutstanding(int change, bool urgent = false)
     {
         lock (_gate)
         {
             _outstanding += change;
-            if (_outstanding == 0)
-                _idle.Set();
+            _urgentFinished |= urgent;
+            if (_outstanding == 0 || _urgentFinished)
+                _frameMayStart.Set();
             else
-                _idle.Reset();
+                _frameMayStart.Reset();
         }
     }
 }

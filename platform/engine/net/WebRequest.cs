@@ -98,7 +98,7 @@ public sealed class WebRequest(string url = "", string method = "GET") : IWaitab
 
         var shutdown = _shutdown.Token;
         _work = Task.Run(() => transfer.RunAsync(shutdown));
-        MainThread.Current.Await(_work, Complete);
+        MainThread.Current.Await(_work, Complete, urgent: true);
         return this;
     }
 
