@@ -57,7 +57,7 @@ public sealed class AssetDownloaderTests : IDisposable
         Assert.True(Download(downloader, () => most = Math.Max(most, WebRequestQueue.ActiveRequestCount)));
 
         Assert.Equal(mostAtOnce, most);
-        Assert.Equal(UpdateSite.Folders, _site.CachedBundles());
+        Assert.Equal(UpdateSite.Folders, UpdateSite.CachedBundles());
     }
 
     [Fact]

@@ -51,7 +51,7 @@ public sealed class AssetUpdaterTests : IDisposable
         Assert.Equal(UpdateSucceed, Update());
         Assert.Equal("ripe", Text("berry"));
         Assert.Equal(["berry"], _site.TakeFetchedBundles());
-        Assert.Equal(UpdateSite.Folders, _site.CachedBundles());
+        Assert.Equal(UpdateSite.Folders, UpdateSite.CachedBundles());
     }
 
     [Theory]
@@ -70,7 +70,7 @@ public sealed class AssetUpdaterTests : IDisposable
         Assert.Equal(DownloadAssetBundleFailed, Update());
 
         Assert.Contains("berry", Assert.Single(_host.TakeErrors()));
-        Assert.Equal(["apple", "cherry"], _site.CachedBundles());
+        Assert.Equal(["apple", "cherry"], UpdateSite.CachedBundles());
         AssertRetryFetches("berry");
     }
 
@@ -86,7 +86,7 @@ public sealed class AssetUpdaterTests : IDisposable
         Assert.Equal(DownloadAssetBundleFailed, Update());
 
         Assert.Equal(missing.Length, _host.TakeErrors().Count);
-        Assert.Equal(UpdateSite.Folders.Except(missing), _site.CachedBundles());
+        Assert.Equal(UpdateSite.Folders.Except(missing), UpdateSite.CachedBundles());
         File.Delete(obstacle);
         AssertRetryFetches(missing);
     }
@@ -214,7 +214,7 @@ public sealed class AssetUpdaterTests : IDisposable
         Update();
 
         Assert.DoesNotContain(WaitDownload, _reports);
-        Assert.Equal(UpdateSite.Folders, _site.CachedBundles());
+        Assert.Equal(UpdateSite.Folders, UpdateSite.CachedBundles());
     }
 
     [Fact]

@@ -7,10 +7,10 @@ internal sealed class UpdateSite : IDisposable
 {
     private readonly TestHost _host;
 
-    public UpdateSite(TestHost host, params (string Path, string Text)[] files)
+    public UpdateSite(TestHost host)
     {
         _host = host;
-        Publish(files.Length > 0 ? files : [.. Folders.Select(folder => ($"{folder}/text.txt", TextOf(folder)))]);
+        Publish([.. Folders.Select(folder => ($"{folder}/text.txt", TextOf(folder)))]);
     }
 
     public static string[] Folders { get; } = ["apple", "berry", "cherry"];
@@ -45,8 +45,8 @@ internal sealed class UpdateSite : IDisposable
     }
 
     /// <summary>The folder of every file in the bundle cache, sorted; an unfinished download shows as ".partial".</summary>
-    public string[] CachedBundles() => new DirectoryInfo(BundleCache.Root) is { Exists: true } root
-        ? [.. root.GetDirectories().SelectMany(folder => folder.GetFiles("*"), (folder, _) => folder.Name).Order()]
+    public static string[] CachedBundles() => new DirectoryInfo(BundleCache.Root) is { Exists: true } root
+        ? [.. root.GetDirectories().SelectMany(folder => folder.GetFiles(), (folder, _) => folder.Name).Order()]
         : [];
 
     public void Dispose() => Server.Dispose();
