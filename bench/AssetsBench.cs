@@ -15,7 +15,8 @@ internal static class AssetsBench
     public static void UpdateTime()
     {
         using var site = new Site(BundleCount, ContentSize);
-        var rounds = Enumerable.Range(0, Rounds).Select(_ => (Update: TimeUpdate(site), Bare: TimeBareLoop(site))).ToList();
+        var rounds = Enumerable.Range(0, Rounds)
+            .Select(_ => (Update: TimeUpdate(site), Bare: TimeBareLoop(site))).ToList();
         Figures.Report("update.time", Figures.Median(rounds.Select(round => round.Update)), "ms");
         Figures.Report("update.baseline", Figures.Median(rounds.Select(round => round.Bare)), "ms");
         Figures.Report("update.ratio", Figures.Median(rounds.Select(round => round.Update / round.Bare)), "x");
@@ -79,14 +80,16 @@ internal static class AssetsBench
         var folder = Directory.CreateTempSubdirectory("ozmar-bench-");
         using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false });
         // The queue keeps one of its slots free for urgent requests.
-        var options = new ParallelOptions { MaxDegreeOfParallelism = new RuntimeSettings().m_MaxConcurrentWebRequests - 1 };
+        var concurrency = new RuntimeSettings().m_MaxConcurrentWebRequests - 1;
+        var options = new ParallelOptions { MaxDegreeOfParallelism = concurrency };
         var time = Figures.Milliseconds(() => Parallel.ForEachAsync(site.Bundles, options, FetchAsync).Wait());
         folder.Delete(recursive: true);
         return time;
 
         async ValueTask FetchAsync(BundleRequestOptions bundle, CancellationToken cancel)
         {
-            await using var body = await client.GetStreamAsync($"{site.Url}/pt_android/assets/{bundle.FileName}", cancel);
+            var url = $"{site.Url}/pt_android/assets/{bundle.FileName}";
+            await using var body = await client.GetStreamAsync(url, cancel);
             using var file = File.Create(Path.Join(folder.FullName, bundle.FileName), bufferSize: 0);
             using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
             using var lease = MemoryPool<byte>.Shared.Rent(Megabyte / 4);
@@ -111,7 +114,8 @@ internal static class AssetsBench
         public Site(int bundleCount, int totalSize)
         {
             var assets = _root.CreateSubdirectory("pt_android/assets");
-            Bundles = [.. Enumerable.Range(0, bundleCount).Select(i => WriteBundle(assets, $"part{i}", totalSize / bundleCount))];
+            var size = totalSize / bundleCount;
+            Bundles = [.. Enumerable.Range(0, bundleCount).Select(i => WriteBundle(assets, $"part{i}", size))];
             var catalog = new Catalog(Bundles, [.. Bundles.Select((bundle, i) =>
                 new CatalogAsset(bundle.BundleName, Text, bundle.BundleName, i, ["Update"], []))]);
 

@@ -120,7 +120,7 @@ public static partial class AssetManager
         return request;
     }
 
-    /// <summary>A request that waits for its release still holds the handle reference that the new user needs.</summary>
+    /// <summary>A request that waits for its release still holds the handle reference that a new user needs.</summary>
     private static void addUser(AssetRequest request)
     {
         if (_heap.Remove(request))

@@ -54,7 +54,7 @@ public static partial class AssetManager
 
     public static void ReleaseAssetBundle(string label) => Release<AssetBundle>(label);
 
-    /// <summary>The scene is unloaded with the delayed release; the callback hears of the next unload of any scene.</summary>
+    /// <summary>The scene goes with the delayed release; the callback hears of any scene's next unload.</summary>
     public static void ReleaseScene(string key, Action<Scene>? onUnloaded)
     {
         Scenes.Unloaded += OnUnloaded;

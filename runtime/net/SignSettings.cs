@@ -1,6 +1,6 @@
 namespace Ozmar;
 
-/// <summary>The host's own pieces of the two signing keys. A class, not a record, so that it never prints them.</summary>
+/// <summary>The host's own pieces of the two signing keys. Not a record, which would print them.</summary>
 public sealed class SignSettings
 {
     public string ServerPiece { get; init; } = "";

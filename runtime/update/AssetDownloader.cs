@@ -12,7 +12,7 @@ public sealed class AssetDownloader : IUpdateReceiver
     private const long Gigabyte = 1L << 30;
     private static readonly TimeSpan LongestScanStep = TimeSpan.FromMilliseconds(200);
 
-    /// <summary>Hears the share done and the bytes since the last report: once a second, and (1, 0) on success.</summary>
+    /// <summary>Hears the share done and the bytes since the last report: each second, (1, 0) on success.</summary>
     public Action<float, long>? OnProgress;
 
     private readonly List<ResourceLocation> _curDownloadLocations = [];
@@ -92,7 +92,7 @@ public sealed class AssetDownloader : IUpdateReceiver
         });
     }
 
-    /// <summary>Downloads what is missing. It is ignored, callback and all, before the scan's end and while busy.</summary>
+    /// <summary>Downloads what is missing. Before a scan has ended, or while busy, it never calls back.</summary>
     public void Start(Action<bool>? complete)
     {
         if (_status is Status.Idle or Status.Initializing or Status.Downloading)

@@ -3,7 +3,7 @@ namespace Ozmar.Tests;
 // The asset manager without the start-up scene that normally drives it.
 public sealed partial class TestHost
 {
-    /// <summary>Starts the asset manager and updates it in every frame. Content may be put in use before or after.</summary>
+    /// <summary>Starts the asset manager and updates it in every frame. Content may come before or after.</summary>
     public void StartAssets(string? userId = null)
     {
         var started = false;
@@ -22,7 +22,7 @@ public sealed partial class TestHost
         return request;
     }
 
-    /// <summary>The users that the asset manager counts on an asset; null when it is neither loaded nor loading.</summary>
+    /// <summary>The users counted on an asset; null when it is neither loaded nor loading.</summary>
     public static int? UsersOf<T>(string key) => AssetManager.FindRequest(key, typeof(T))?.RefCount;
 
     private sealed class AssetManagerDriver : Component

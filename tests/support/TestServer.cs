@@ -28,7 +28,7 @@ public sealed record Reply(byte[] Body)
 /// <summary>A request as it came over the wire.</summary>
 public sealed record Received(string Method, string Path, Dictionary<string, string> Headers, byte[] Body);
 
-/// <summary>A loopback HTTP server on bare sockets, so that it can misbehave in ways that a real one refuses to.</summary>
+/// <summary>A loopback HTTP server on bare sockets, so that it can misbehave as a proper one never would.</summary>
 public sealed class TestServer : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);

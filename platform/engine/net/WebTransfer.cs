@@ -15,6 +15,8 @@ internal sealed class WebTransfer(
     private const int BufferSize = 256 * 1024;
     private const int FirstErrorStatus = 400;
 
+    private static readonly TimeSpan LongestTimer = TimeSpan.FromMilliseconds(int.MaxValue);
+
     private readonly CancellationTokenSource _abort = new();
     private long _receivedBytes;
     private long _declaredBytes;
@@ -123,7 +125,7 @@ internal sealed class WebTransfer(
 
     private static void Arm(CancellationTokenSource timer, TimeSpan limit)
     {
-        if (limit > TimeSpan.Zero)
+        if (limit > TimeSpan.Zero && limit < LongestTimer)
             timer.CancelAfter(limit);
     }
 

@@ -1,6 +1,6 @@
 namespace Ozmar;
 
-/// <summary>Binds the asset at one path to a view. It holds at most one user, and gives back exactly that one.</summary>
+/// <summary>Binds the asset at one path to a view. It holds at most one user, and gives back just that.</summary>
 public abstract class AsyncLoader : Component
 {
     private Action? _callback;

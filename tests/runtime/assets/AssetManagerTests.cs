@@ -158,7 +158,10 @@ public sealed class AssetManagerTests : IDisposable
 
         AssetManager.Release<Sprite>(Pear);
         Assert.Equal(
-            ["未找到要释放的资源（items/pear【Sprite】），卸载的资源类型传入错误，或者资源已被删除", "    此地址（items/pear）加载的资源类型：Texture2D"],
+            [
+                "未找到要释放的资源（items/pear【Sprite】），卸载的资源类型传入错误，或者资源已被删除",
+                "    此地址（items/pear）加载的资源类型：Texture2D",
+            ],
             _host.Messages);
 
         AssetManager.Release<Texture2D>(Pear, force: true);

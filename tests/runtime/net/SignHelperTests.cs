@@ -11,7 +11,11 @@ public sealed class SignHelperTests : IDisposable
 
     public SignHelperTests()
     {
-        SignHelper.Settings = new() { ServerPiece = "1475,1332", GamePiece = "1475,1486,1326,1235,1289,1244,1396,1069" };
+        SignHelper.Settings = new()
+        {
+            ServerPiece = "1475,1332",
+            GamePiece = "1475,1486,1326,1235,1289,1244,1396,1069",
+        };
         _host.Instantiate("""
             {"components": [{"type": "Ozmar.SignConfig", "release": {
               "ozmars": [{"id": "1", "key": "1475,1323"}],

@@ -87,7 +87,7 @@ public sealed class AssetDownloaderTests : IDisposable
     [InlineData(false)]
     public void A_retry_with_nothing_left_to_fetch_succeeds_with_sound_percentages(bool grouped)
     {
-        var downloader = grouped ? AssetDownloader.CreateUpdaterDownloader() : AssetDownloader.CreateRemoteDownloader(1);
+        var downloader = new AssetDownloader(grouped ? new UpdaterDownloadHandle() : new DownloadRemoteHandle(1));
         Scan(downloader, ["berry"]);
         _site.Spoil(_site.BundlePath("berry"), honest => honest with { Status = 404 });
         Assert.False(Download(downloader));

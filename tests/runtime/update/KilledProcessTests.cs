@@ -15,7 +15,7 @@ public sealed class KilledProcessTests
         var bundleCount = site.Server.Replies.Keys.Count(path => path.EndsWith(BundleRequestOptions.FileSuffix));
 
         using (var first = Run(host, server))
-            first.WaitUntil(() => UpdateSite.CachedBundles() is [".partial", not ".partial", ..] all && all.Length == bundleCount);
+            first.WaitUntil(OnlyTheStalledBundleIsUnfinished);
         site.Publish();
         site.TakeFetchedBundles();
         using var second = Run(host, server);
@@ -24,6 +24,9 @@ public sealed class KilledProcessTests
         Assert.Equal(["berry"], site.TakeFetchedBundles());
         Assert.Equal(bundleCount, UpdateSite.CachedBundles().Length);
         Assert.DoesNotContain(".partial", UpdateSite.CachedBundles());
+
+        bool OnlyTheStalledBundleIsUnfinished() =>
+            UpdateSite.CachedBundles() is [".partial", not ".partial", ..] all && all.Length == bundleCount;
     }
 
     [Fact]

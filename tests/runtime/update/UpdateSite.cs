@@ -32,7 +32,8 @@ internal sealed class UpdateSite : IDisposable
 
     public string BundlePath(string folder) => Server.Replies.Keys.Single(path => path.Contains($"/{folder}_"));
 
-    public long SizeOf(params string[] folders) => folders.Sum(folder => Server.Replies[BundlePath(folder)].Body.Length);
+    public long SizeOf(params string[] folders) =>
+        folders.Sum(folder => Server.Replies[BundlePath(folder)].Body.Length);
 
     public void Spoil(string path, Func<Reply, Reply> change) => Server.Replies[path] = change(Server.Replies[path]);
 
@@ -41,10 +42,11 @@ internal sealed class UpdateSite : IDisposable
     {
         var files = Server.Requests.Select(request => Path.GetFileName(request.Path)).Order().ToList();
         Server.Requests.Clear();
-        return [.. files.Where(file => file.EndsWith(BundleRequestOptions.FileSuffix)).Select(file => file.Split('_')[0])];
+        files.RemoveAll(file => !file.EndsWith(BundleRequestOptions.FileSuffix));
+        return [.. files.Select(file => file.Split('_')[0])];
     }
 
-    /// <summary>The folder of every file in the bundle cache, sorted; an unfinished download shows as ".partial".</summary>
+    /// <summary>The folder of each cached file, sorted; an unfinished download shows as ".partial".</summary>
     public static string[] CachedBundles() => new DirectoryInfo(BundleCache.Root) is { Exists: true } root
         ? [.. root.GetDirectories().SelectMany(folder => folder.GetFiles(), (folder, _) => folder.Name).Order()]
         : [];
