@@ -7,10 +7,10 @@ internal sealed class UpdateSite : IDisposable
 {
     private readonly TestHost _host;
 
-    public UpdateSite(TestHost host)
+    public UpdateSite(TestHost host, params (string Path, string Text)[] files)
     {
         _host = host;
-        Publish([.. Folders.Select(folder => ($"{folder}/text.txt", TextOf(folder)))]);
+        Publish(files.Length > 0 ? files : [.. Folders.Select(folder => ($"{folder}/text.txt", TextOf(folder)))]);
     }
 
     public static string[] Folders { get; } = ["apple", "berry", "cherry"];
