@@ -8,7 +8,7 @@ namespace Ozmar.Bench;
 /// </summary>
 internal static class UIBench
 {
-    private const int WidgetCount = 500, SkeletonCount = 20, TweenEvery = 7;
+    private const int WidgetCount = 500, SkeletonCount = 20, TweenEvery = 7, SettlingSeconds = 6;
 
     private static readonly Vector2 WidgetSize = new(44, 42);
 
@@ -34,6 +34,10 @@ internal static class UIBench
         AddWidgets();
         var skeletons = Enumerable.Range(0, SkeletonCount).Select(AddSkeleton).ToList();
         host.StepUntil(() => skeletons.TrueForAll(loader => loader.SkeletonAnimation is not null));
+
+        // The start-up's delayed releases must be over.
+        var settled = Time.Now + SettlingSeconds;
+        host.StepUntil(() => Time.Now > settled);
 
         Figures.Report("ui.alloc", Figures.Allocation(host.Step), "bytes");
         Figures.Report("ui.frame", Figures.MedianTime(host.Step), "ms");
