@@ -4,7 +4,9 @@ using Platform.Desktop;
 
 namespace Ozmar.App;
 
-/// <summary>The options of ./run.sh. Whatever stops a command is told in one line, with an exit code other than 0.</summary>
+/// <summary>
+/// The options of ./run.sh. Whatever stops a command is told in one line, with an exit code other than 0.
+/// </summary>
 internal static class CommandLine
 {
     private const int Failed = 1, Misused = 2;
@@ -17,7 +19,7 @@ internal static class CommandLine
 
         try
         {
-            return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+            return parsed.Invoke(new() { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
         }
         catch (Exception error) when (error is ContentException or DesktopException or IOException
             or InvalidDataException or UnauthorizedAccessException)
@@ -28,18 +30,21 @@ internal static class CommandLine
 
     private static RootCommand GameCommand()
     {
-        var content = new Option<DirectoryInfo>("--content") { Description = "Content sources in place of content/", HelpName = "DIR" }.AcceptExistingOnly();
-        var data = new Option<DirectoryInfo>("--data") { Description = "The persistent data directory", HelpName = "DIR" };
+        var content = Plain<DirectoryInfo>("--content", "DIR", "Content in place of content/").AcceptExistingOnly();
+        var data = Plain<DirectoryInfo>("--data", "DIR", "The persistent data directory");
         var server = Parsed("--server", "URL", "A real update server in place of the embedded one", ParseServer);
-        var trust = new Option<FileInfo>("--trust") { Description = "The public key of that server's content", HelpName = "KEY.pub" }.AcceptExistingOnly();
+        var trust = Plain<FileInfo>("--trust", "KEY.pub", "The public key of that server").AcceptExistingOnly();
         var size = Parsed("--size", "WxH", "Screen size in pixels", ParseSize);
         var network = Parsed("--network", "lan|carrier|none", "The reachability that the device reports", ParseNetwork);
         var headless = new Option<bool>("--headless") { Description = "No window, no sound, stepped clock" };
         var frames = Parsed("--frames", "N", "Quit after N frames", ParseFrames);
-        var screenshot = new Option<FileInfo>("--screenshot") { Description = "Save the last frame as PNG", HelpName = "FILE" };
-        var scene = new Option<string>("--scene") { Description = "Start in a development scene", HelpName = "NAME" };
+        var screenshot = Plain<FileInfo>("--screenshot", "FILE", "Save the last frame as PNG");
+        var scene = Plain<string>("--scene", "NAME", "Start in a development scene");
 
-        var command = new RootCommand("Runs the game.") { content, data, server, trust, size, network, headless, frames, screenshot, scene };
+        var command = new RootCommand("Runs the game.")
+        {
+            content, data, server, trust, size, network, headless, frames, screenshot, scene,
+        };
         command.Subcommands.Add(PackCommand.Create());
         command.Validators.Add(result =>
         {
@@ -66,6 +71,9 @@ internal static class CommandLine
         return command;
     }
 
+    private static Option<T> Plain<T>(string name, string form, string description) =>
+        new(name) { Description = description, HelpName = form };
+
     /// <summary>An option whose parser answers null for a value it does not accept.</summary>
     private static Option<T> Parsed<T>(string name, string form, string description, Func<string, T> parse)
     {
@@ -82,12 +90,17 @@ internal static class CommandLine
     }
 
     private static string? ParseServer(string text) =>
-        Uri.TryCreate(text, UriKind.Absolute, out var url) && url.Scheme is "http" or "https" ? text.TrimEnd('/') : null;
+        Uri.TryCreate(text, UriKind.Absolute, out var url) && url.Scheme is "http" or "https"
+            ? text.TrimEnd('/')
+            : null;
 
     private static Vector2Int? ParseSize(string text) =>
-        text.Split('x') is [var width, var height] && ParseSide(width) is { } x && ParseSide(height) is { } y ? new(x, y) : null;
+        text.Split('x') is [var width, var height] && ParseSide(width) is { } x && ParseSide(height) is { } y
+            ? new(x, y)
+            : null;
 
-    private static int? ParseSide(string text) => int.TryParse(text, out var side) && side is > 0 and <= Texture.LargestSide ? side : null;
+    private static int? ParseSide(string text) =>
+        int.TryParse(text, out var side) && side is > 0 and <= Texture.LargestSide ? side : null;
 
     private static int? ParseFrames(string text) => int.TryParse(text, out var count) && count > 0 ? count : null;
 

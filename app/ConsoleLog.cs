@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Ozmar.App;
 
-/// <summary>Writes the engine's log one message a line: errors to standard error, the rest to standard output.</summary>
+/// <summary>
+/// Writes the engine's log one message a line: errors to standard error, the rest to standard output.
+/// </summary>
 internal static class ConsoleLog
 {
     // The streams themselves, since Console.Out would first set up the terminal and might not write UTF-8.

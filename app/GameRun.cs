@@ -14,7 +14,9 @@ internal static class GameRun
 
         // A headless run draws only to take its screenshot, in a window that is never shown.
         var size = options.Size ?? (options.Headless ? HeadlessSize : null);
-        using var window = options.Headless && options.Screenshot is null ? null : new Window(settings.Title, size, options.Headless);
+        using var window = options.Headless && options.Screenshot is null
+            ? null
+            : new Window(settings.Title, size, options.Headless);
         var (width, height) = window?.Size ?? size!.Value;
         Engine.Start(new EngineOptions(options.Data, width, height)
         {
@@ -37,7 +39,8 @@ internal static class GameRun
         return Application.ExitCode ?? 0;
     }
 
-    private static bool IsOver(RunOptions options) => Application.ExitCode is not null || Time.FrameCount >= options.Frames;
+    private static bool IsOver(RunOptions options) =>
+        Application.ExitCode is not null || Time.FrameCount >= options.Frames;
 
     private static void RunStepped(RunOptions options)
     {

@@ -24,7 +24,9 @@ public sealed class GameStart : IDisposable
 
     public void Dispose() => _content.Dispose();
 
-    /// <summary>The start-up scene is content and holds no keys or addresses; its loader gets them before it starts.</summary>
+    /// <summary>
+    /// The start-up scene is content and holds no keys or addresses; its loader gets them before it starts.
+    /// </summary>
     private void ConfigureLoader(Scene scene)
     {
         if (Bootstrap.Instance?.Loader is not { } loader)

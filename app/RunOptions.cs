@@ -1,3 +1,5 @@
+using static System.Environment;
+
 namespace Ozmar.App;
 
 /// <summary>How the game is to be run, as the command line says.</summary>
@@ -6,8 +8,8 @@ public sealed record RunOptions
     /// <summary>The content sources.</summary>
     public string Content { get; init; } = DefaultContent;
 
-    public string Data { get; init; } = Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "ozmar");
+    public string Data { get; init; } =
+        Path.Combine(GetFolderPath(SpecialFolder.LocalApplicationData, SpecialFolderOption.DoNotVerify), "ozmar");
 
     /// <summary>A real update server, with the public key in <see cref="Trust"/>; null uses the embedded one.</summary>
     public string? Server { get; init; }

@@ -57,26 +57,23 @@ internal sealed unsafe class BareQuads : IDisposable
     {
         (_drifts, _vertices, _size) = (Drift.Scatter(count), new Vertex[4 * count], size);
         var program = Gl.CreateProgram();
-        foreach (var (type, source) in new[] { (ShaderType.VertexShader, VertexStage), (ShaderType.FragmentShader, FragmentStage) })
-        {
-            var stage = Gl.CreateShader(type);
-            Gl.ShaderSource(stage, source);
-            Gl.CompileShader(stage);
-            Gl.AttachShader(program, stage);
-        }
-
+        Gl.AttachShader(program, Compile(ShaderType.VertexShader, VertexStage));
+        Gl.AttachShader(program, Compile(ShaderType.FragmentShader, FragmentStage));
         Gl.LinkProgram(program);
         Gl.UseProgram(program);
-        Gl.TexImage2D<Color32>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size, (uint)size, 0, PixelFormat.Rgba, PixelType.UnsignedByte, Pixels(size));
+        Gl.TexImage2D<Color32>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)size, (uint)size, 0,
+            PixelFormat.Rgba, PixelType.UnsignedByte, Pixels(size));
         Gl.Enable(EnableCap.Blend);
         Gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
-        int[] indices = [.. Enumerable.Range(0, count).SelectMany(quad => new[] { 0, 1, 2, 2, 3, 0 }.Select(corner => 4 * quad + corner))];
+        int[] corners = [0, 1, 2, 2, 3, 0];
+        int[] indices = [.. Enumerable.Range(0, count).SelectMany(quad => corners.Select(corner => 4 * quad + corner))];
         Gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
     }
 
     private GL Gl => _window.Graphics.Api;
 
-    public static Color32[] Pixels(int size) => [.. Enumerable.Range(0, size * size).Select(i => new Color32((byte)(i % 200), 120, 60, 200))];
+    public static Color32[] Pixels(int size) =>
+        [.. Enumerable.Range(0, size * size).Select(i => new Color32((byte)(i % 200), 120, 60, 200))];
 
     public void Frame()
     {
@@ -84,7 +81,8 @@ internal sealed unsafe class BareQuads : IDisposable
         {
             var origin = _drifts[quad].Advance() - new Vector2(_size / 2f);
             for (var i = 0; i < Corners.Length; i++)
-                _vertices[4 * quad + i] = new(new((origin + Corners[i] * _size) / Drift.HalfScreen, 0), Corners[i], Color32.White);
+                _vertices[4 * quad + i] = new(
+                    new((origin + Corners[i] * _size) / Drift.HalfScreen, 0), Corners[i], Color32.White);
         }
 
         Gl.Clear(ClearBufferMask.ColorBufferBit);
@@ -94,4 +92,12 @@ internal sealed unsafe class BareQuads : IDisposable
     }
 
     public void Dispose() => _window.Dispose();
+
+    private uint Compile(ShaderType type, string source)
+    {
+        var stage = Gl.CreateShader(type);
+        Gl.ShaderSource(stage, source);
+        Gl.CompileShader(stage);
+        return stage;
+    }
 }

@@ -4,7 +4,9 @@ using Platform.Desktop;
 
 namespace Ozmar.Bench;
 
-/// <summary>A fresh engine at 540x1080 on a stepped clock, with a temporary data directory and, if asked, a real window.</summary>
+/// <summary>
+/// A fresh engine at 540x1080 on a stepped clock, with a temporary data directory and, if asked, a real window.
+/// </summary>
 internal sealed class BenchHost : IDisposable
 {
     public const int Width = 540, Height = 1080;

@@ -35,7 +35,12 @@ internal static class EngineBench
     }
 
     [Benchmark]
-    public static void SceneGrowth() => Figures.Report("scene.growth", CostOf(10 * SpriteCount) / CostOf(SpriteCount), "x");
+    public static void SceneGrowth()
+    {
+        var (few, many) = (CostOf(SpriteCount), CostOf(10 * SpriteCount));
+        Figures.Report("scene.frame", many, "ms");
+        Figures.Report("scene.growth", many / few, "x");
+    }
 
     private static double CostOf(int count)
     {

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Ozmar.Bench;
 
-/// <summary>Marks a public static method that measures something and reports it through <see cref="Figures"/>.</summary>
+/// <summary>
+/// Marks a public static method that measures something and reports it through <see cref="Figures"/>.
+/// </summary>
 [AttributeUsage(AttributeTargets.Method)]
 internal sealed class BenchmarkAttribute : Attribute;
 
@@ -12,7 +14,8 @@ internal static class Figures
     // Long enough for the runtime to have compiled the hot code for good.
     private static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(1);
 
-    public static void Report(string name, double value, string unit) => Console.WriteLine($"{name} {value:0.###} {unit}");
+    public static void Report(string name, double value, string unit) =>
+        Console.WriteLine($"{name} {value:0.###} {unit}");
 
     public static double Median(IEnumerable<double> values)
     {

@@ -18,7 +18,8 @@ var benchmarks = typeof(Figures).Assembly.GetTypes()
     .SelectMany(type => type.GetMethods(BindingFlags.Static | BindingFlags.Public))
     .Where(method => method.IsDefined(typeof(BenchmarkAttribute)))
     .Select(method => (Name: $"{method.DeclaringType!.Name}.{method.Name}", Run: method.CreateDelegate<Action>()))
-    .Where(benchmark => args.Length == 0 || args.Any(word => benchmark.Name.Contains(word, StringComparison.OrdinalIgnoreCase)))
+    .Where(benchmark => args.Length == 0
+        || args.Any(word => benchmark.Name.Contains(word, StringComparison.OrdinalIgnoreCase)))
     .OrderBy(benchmark => benchmark.Name);
 
 foreach (var benchmark in benchmarks)

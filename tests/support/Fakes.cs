@@ -13,5 +13,6 @@ public sealed class FakeShell : IShell
 /// <summary>Assets made by a test, by key.</summary>
 public sealed class AssetTable : Dictionary<string, EngineObject>, IAssetSource
 {
-    public EngineObject? Find(string key, Type type) => TryGetValue(key, out var asset) && type.IsInstanceOfType(asset) ? asset : null;
+    public EngineObject? Find(string key, Type type) =>
+        TryGetValue(key, out var asset) && type.IsInstanceOfType(asset) ? asset : null;
 }

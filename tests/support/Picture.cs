@@ -2,7 +2,9 @@ using System.Runtime.CompilerServices;
 
 namespace Ozmar.Tests;
 
-/// <summary>A frame to assert on, in screen pixels from the bottom left. A failed assertion saves it for a look.</summary>
+/// <summary>
+/// A frame to assert on, in screen pixels from the bottom left. A failed assertion saves it for a look.
+/// </summary>
 public sealed class Picture(int width, int height, Color32[] pixels)
 {
     public int Width => width;
@@ -22,15 +24,20 @@ public sealed class Picture(int width, int height, Color32[] pixels)
         Vector4.LessThanOrEqualAll(Vector4.Abs(a.ToVector() - b.ToVector()), new(tolerance));
 
     /// <summary>The share of an area's pixels, or the whole picture's, that pass a test.</summary>
-    public float Share(Func<Color, bool> test, Rect? area = null) => PixelsIn(area).Average(pixel => test(pixel) ? 1f : 0f);
+    public float Share(Func<Color, bool> test, Rect? area = null) =>
+        PixelsIn(area).Average(pixel => test(pixel) ? 1f : 0f);
 
     public Color Average(Rect? area = null) =>
-        Color.FromVector(PixelsIn(area).Aggregate(Vector4.Zero, (sum, pixel) => sum + pixel.ToVector()) / PixelsIn(area).Count());
+        Color.FromVector(
+            PixelsIn(area).Aggregate(Vector4.Zero, (sum, pixel) => sum + pixel.ToVector()) / PixelsIn(area).Count());
 
-    public void AssertPixel(float x, float y, Color expected, float tolerance = 0.03f, [CallerMemberName] string test = "") =>
-        Check(IsNear(this[x, y], expected, tolerance), $"({x}, {y}) is {(Color32)this[x, y]}, not {(Color32)expected}", test);
+    public void AssertPixel(
+        float x, float y, Color expected, float tolerance = 0.03f, [CallerMemberName] string test = "") =>
+        Check(IsNear(this[x, y], expected, tolerance), $"({x}, {y}) is {(Color32)this[x, y]}, not {(Color32)expected}",
+            test);
 
-    public void Check(bool holds, [CallerArgumentExpression(nameof(holds))] string what = "", [CallerMemberName] string test = "")
+    public void Check(
+        bool holds, [CallerArgumentExpression(nameof(holds))] string what = "", [CallerMemberName] string test = "")
     {
         if (!holds)
             Assert.Fail($"{what}; see {Save(test)}");
@@ -47,6 +54,7 @@ public sealed class Picture(int width, int height, Color32[] pixels)
     private IEnumerable<Color> PixelsIn(Rect? area)
     {
         var (x, y, across, up) = area ?? new Rect(0, 0, width, height);
-        return Enumerable.Range((int)y, (int)up).SelectMany(row => Enumerable.Range((int)x, (int)across).Select(column => this[column, row]));
+        return Enumerable.Range((int)y, (int)up)
+            .SelectMany(row => Enumerable.Range((int)x, (int)across).Select(column => this[column, row]));
     }
 }

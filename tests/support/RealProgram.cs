@@ -5,8 +5,8 @@ using System.Runtime.CompilerServices;
 namespace Ozmar.Tests;
 
 /// <summary>
-/// The program as a user runs it, in a process of its own. With a display it opens its real window there, and takes real
-/// pointer input in screen pixels from the bottom left.
+/// The program as a user runs it, in a process of its own. With a display it opens its real window there, and takes
+/// real pointer input in screen pixels from the bottom left.
 /// </summary>
 public sealed class RealProgram : IDisposable
 {
@@ -18,7 +18,8 @@ public sealed class RealProgram : IDisposable
 
     public RealProgram(VirtualDisplay? display, params string[] arguments)
     {
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Ozmar.App.dll"), .. arguments])
+        var start = new ProcessStartInfo(
+            "dotnet", [Path.Combine(AppContext.BaseDirectory, "Ozmar.App.dll"), .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
@@ -66,14 +67,19 @@ public sealed class RealProgram : IDisposable
         {
             if (_process.WaitForExit(25) || clock.Elapsed > Patience)
             {
-                Assert.True(clock.Elapsed <= Patience && WaitForExit() is var _ && done(), $"Waited in vain for {what}. {this}");
+                if (_process.HasExited)
+                    WaitForExit();
+                Assert.True(done(), $"Waited in vain for {what}. {this}");
                 return;
             }
         }
     }
 
-    /// <summary>Waits for a line of the log that contains the text, or for the <paramref name="count"/>th such line.</summary>
-    public void WaitForOutput(string text, int count = 1) => WaitUntil(() => Output.Count(line => line.Contains(text)) >= count, $"\"{text}\"");
+    /// <summary>
+    /// Waits for a line of the log that contains the text, or for the <paramref name="count"/>th such line.
+    /// </summary>
+    public void WaitForOutput(string text, int count = 1) =>
+        WaitUntil(() => Output.Count(line => line.Contains(text)) >= count, $"\"{text}\"");
 
     public Picture Screenshot()
     {
@@ -81,16 +87,21 @@ public sealed class RealProgram : IDisposable
         return new Picture(area.Width, area.Height, Display.Capture(area));
     }
 
-    /// <summary>Waits until the window shows something, and returns that frame; the last one is saved if it never does.</summary>
-    public Picture WaitForPicture(Func<Picture, bool> shows, [CallerArgumentExpression(nameof(shows))] string what = "", [CallerMemberName] string test = "")
+    /// <summary>
+    /// Waits until the window shows something, and returns that frame; the last one is saved if it never does.
+    /// </summary>
+    public Picture WaitForPicture(Func<Picture, bool> shows, [CallerArgumentExpression(nameof(shows))] string what = "",
+        [CallerMemberName] string test = "")
     {
         var picture = Screenshot();
         for (var clock = Stopwatch.StartNew(); !shows(picture); picture = Screenshot())
-            picture.Check(!_process.WaitForExit(25) && clock.Elapsed < Patience, $"Waited in vain for {what}. {this}", test);
+            picture.Check(
+                !_process.WaitForExit(25) && clock.Elapsed < Patience, $"Waited in vain for {what}. {this}", test);
         return picture;
     }
 
-    public void MovePointer(Vector2 to) => Display.Control("mousemove", "--window", Window, (int)to.X, Area.Height - (int)to.Y);
+    public void MovePointer(Vector2 to) =>
+        Display.Control("mousemove", "--window", Window, (int)to.X, Area.Height - (int)to.Y);
 
     public void Click(Vector2 position)
     {
@@ -122,7 +133,8 @@ public sealed class RealProgram : IDisposable
         _process.Dispose();
     }
 
-    public override string ToString() => $"The log ends with:\n{string.Join('\n', Output.TakeLast(10).Concat(Errors.TakeLast(10)))}";
+    public override string ToString() =>
+        $"The log ends with:\n{string.Join('\n', Output.TakeLast(10).Concat(Errors.TakeLast(10)))}";
 
     private static void Keep(ConcurrentQueue<string> lines, string? line)
     {
@@ -130,5 +142,6 @@ public sealed class RealProgram : IDisposable
             lines.Enqueue(line);
     }
 
-    private string? FindWindow() => Display.Control("search", "--all", "--onlyvisible", "--pid", _process.Id) is not "" and var id ? id : null;
+    private string? FindWindow() =>
+        Display.Control("search", "--all", "--onlyvisible", "--pid", _process.Id) is not "" and var id ? id : null;
 }

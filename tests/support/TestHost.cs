@@ -69,7 +69,8 @@ public sealed partial class TestHost : IDisposable
         while (!done())
         {
             if (clock.Elapsed.TotalSeconds > realSeconds)
-                Assert.Fail($"Still waiting for {what}. The log ends with:\n{string.Join('\n', Messages.TakeLast(15))}");
+                Assert.Fail(
+                    $"Still waiting for {what}. The log ends with:\n{string.Join('\n', Messages.TakeLast(15))}");
             Step();
         }
     }
@@ -90,7 +91,8 @@ public sealed partial class TestHost : IDisposable
         return taken;
     }
 
-    public ContentNode Parse(string json, string file = "test.json") => ContentNode.Parse(file, Encoding.UTF8.GetBytes(json), Assets);
+    public ContentNode Parse(string json, string file = "test.json") =>
+        ContentNode.Parse(file, Encoding.UTF8.GetBytes(json), Assets);
 
     public SceneObject Instantiate(string templateJson) => ObjectTemplate.Read(Parse(templateJson)).Instantiate();
 

@@ -15,9 +15,13 @@ public sealed class VirtualDisplay : IDisposable
     /// <param name="lifetime">"-noreset" stays until disposed; "-terminate" ends with its last client.</param>
     public VirtualDisplay(string lifetime = "-noreset")
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", "1600x1600x24", "-fbdir", _folder, "-nocursor", lifetime];
-        _server = Process.Start(new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
-        Name = ":" + (_server.StandardOutput.ReadLine() ?? throw new IOException($"Xvfb did not start: {_server.StandardError.ReadToEnd()}"));
+        string[] arguments =
+            ["-displayfd", "1", "-screen", "0", "1600x1600x24", "-fbdir", _folder, "-nocursor", lifetime];
+        _server = Process.Start(
+            new ProcessStartInfo("Xvfb", arguments) { RedirectStandardOutput = true, RedirectStandardError = true })!;
+        Name = _server.StandardOutput.ReadLine() is { } number
+            ? $":{number}"
+            : throw new IOException($"Xvfb did not start: {_server.StandardError.ReadToEnd()}");
     }
 
     public string Name { get; }
@@ -37,8 +41,11 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>Runs xdotool on this display and returns what it printed.</summary>
     public string Control(params object[] arguments)
     {
-        var start = new ProcessStartInfo("xdotool", arguments.Select(argument => $"{argument}")) { RedirectStandardOutput = true };
-        start.Environment["DISPLAY"] = Name;
+        var start = new ProcessStartInfo("xdotool", arguments.Select(argument => $"{argument}"))
+        {
+            RedirectStandardOutput = true,
+            Environment = { ["DISPLAY"] = Name },
+        };
         using var tool = Process.Start(start)!;
         var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
@@ -48,7 +55,8 @@ public sealed class VirtualDisplay : IDisposable
     /// <summary>The pixels, bottom row first, of an area measured from the top left of the screen.</summary>
     public Color32[] Capture(RectInt area)
     {
-        // The file is a window dump: a header of big-endian words, a colour table, then rows of blue, green, red, unused.
+        // The file is a window dump: a header of big-endian words, a colour table, then rows of blue, green, red,
+        // unused.
         using var dump = File.OpenHandle(Path.Combine(_folder, "Xvfb_screen0"), share: FileShare.ReadWrite);
         var header = Read(0, 20 * 4);
         var (first, stride) = (Word(0) + Word(19) * 12, Word(12));

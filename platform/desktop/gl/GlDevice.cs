@@ -38,7 +38,9 @@ public sealed unsafe class GlDevice : IGraphicsDevice
     public int Draw(in RenderPass pass, DrawList list)
     {
         var started = Stopwatch.GetTimestamp();
-        var size = pass.Target is { } target ? new Vector2Int(target.Width, target.Height) : new(Screen.Width, Screen.Height);
+        var size = pass.Target is { } target
+            ? new Vector2Int(target.Width, target.Height)
+            : new(Screen.Width, Screen.Height);
         _textures.BindTarget(pass.Target);
         _gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
         if (pass.Clear is { } color)
@@ -56,7 +58,8 @@ public sealed unsafe class GlDevice : IGraphicsDevice
     public void ReadPixels(RenderTexture? source, RectInt area, Span<Color32> pixels)
     {
         _textures.BindForReading(source);
-        _gl.ReadPixels(area.X, area.Y, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
+        _gl.ReadPixels(
+            area.X, area.Y, (uint)area.Width, (uint)area.Height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
 
     public long GetHandle(Texture texture) => _textures.Bind(texture, 0);
@@ -72,7 +75,8 @@ public sealed unsafe class GlDevice : IGraphicsDevice
     private void DescribeAttribute(uint index, int count, VertexAttribPointerType type, int offset)
     {
         _gl.EnableVertexAttribArray(index);
-        _gl.VertexAttribPointer(index, count, type, type != VertexAttribPointerType.Float, (uint)sizeof(Vertex), (void*)offset);
+        _gl.VertexAttribPointer(
+            index, count, type, type != VertexAttribPointerType.Float, (uint)sizeof(Vertex), (void*)offset);
     }
 
     private int DrawBatches(in RenderPass pass, DrawList list, Vector2Int size)
@@ -95,7 +99,8 @@ public sealed unsafe class GlDevice : IGraphicsDevice
             for (var first = batch.FirstIndex; first < end; calls++)
             {
                 var count = Math.Min(end - first, IndicesPerFlush);
-                _gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
+                _gl.DrawElements(
+                    PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(first * sizeof(int)));
                 first += count;
                 if (first - flushed >= IndicesPerFlush)
                 {

@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Platform.Desktop;
 
-/// <summary>A compiled shader. Each uniform takes the renderer's value, else the material's, the global one, or its initial one.</summary>
+/// <summary>
+/// A compiled shader. Each uniform takes the renderer's value, else the material's, the global one, or its initial one.
+/// </summary>
 internal sealed unsafe class GlProgram : IDisposable
 {
     private const int LargestUniform = 16;
@@ -110,5 +112,6 @@ internal sealed unsafe class GlProgram : IDisposable
         }
     }
 
-    private sealed record Uniform(PropertyId Id, int Location, UniformType Type, int Count, float[] Initial, int TextureUnit);
+    private sealed record Uniform(
+        PropertyId Id, int Location, UniformType Type, int Count, float[] Initial, int TextureUnit);
 }

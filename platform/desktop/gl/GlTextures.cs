@@ -2,7 +2,9 @@ using Silk.NET.OpenGL;
 
 namespace Platform.Desktop;
 
-/// <summary>The GL side of each texture, made when it is first used and kept in step with its pixels and settings.</summary>
+/// <summary>
+/// The GL side of each texture, made when it is first used and kept in step with its pixels and settings.
+/// </summary>
 internal sealed unsafe class GlTextures
 {
     private const TextureTarget Flat = TextureTarget.Texture2D;
@@ -56,7 +58,8 @@ internal sealed unsafe class GlTextures
             return;
 
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, entry.Framebuffer);
-        _gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
+        _gl.BlitFramebuffer(
+            0, 0, width, height, 0, 0, width, height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
     }
 
     public void BindForReading(RenderTexture? source) =>
@@ -93,7 +96,8 @@ internal sealed unsafe class GlTextures
         else if (end > first)
         {
             ReadOnlySpan<Color32> rows = picture!.Pixels[(first * texture.Width)..];
-            _gl.TexSubImage2D(Flat, 0, 0, first, (uint)texture.Width, (uint)(end - first), PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+            _gl.TexSubImage2D(Flat, 0, 0, first, (uint)texture.Width, (uint)(end - first), PixelFormat.Rgba,
+                PixelType.UnsignedByte, rows);
             entry.MipmapsStale = true;
         }
 
@@ -114,7 +118,8 @@ internal sealed unsafe class GlTextures
     private void Allocate(int width, int height, ReadOnlySpan<Color32> pixels)
     {
         fixed (Color32* first = pixels)
-            _gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, first);
+            _gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
+                PixelType.UnsignedByte, first);
     }
 
     private void SetSampling(FilterMode filter, TextureWrapMode wrap)
@@ -122,7 +127,8 @@ internal sealed unsafe class GlTextures
         var enlarged = filter == FilterMode.Point ? GLEnum.Nearest : GLEnum.Linear;
         var beyond = wrap == TextureWrapMode.Repeat ? GLEnum.Repeat : GLEnum.ClampToEdge;
         _gl.TexParameter(Flat, GLEnum.TextureMagFilter, (int)enlarged);
-        _gl.TexParameter(Flat, GLEnum.TextureMinFilter, (int)(filter == FilterMode.Trilinear ? GLEnum.LinearMipmapLinear : enlarged));
+        _gl.TexParameter(Flat, GLEnum.TextureMinFilter,
+            (int)(filter == FilterMode.Trilinear ? GLEnum.LinearMipmapLinear : enlarged));
         _gl.TexParameter(Flat, GLEnum.TextureWrapS, (int)beyond);
         _gl.TexParameter(Flat, GLEnum.TextureWrapT, (int)beyond);
     }
@@ -138,9 +144,11 @@ internal sealed unsafe class GlTextures
         {
             var samples = (uint)Math.Min(target.AntiAliasing, _gl.GetInteger(GLEnum.MaxSamples));
             _gl.BindRenderbuffer(RenderbufferTarget.Renderbuffer, entry.Samples = _gl.GenRenderbuffer());
-            _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, InternalFormat.Rgba8, (uint)target.Width, (uint)target.Height);
+            _gl.RenderbufferStorageMultisample(RenderbufferTarget.Renderbuffer, samples, InternalFormat.Rgba8,
+                (uint)target.Width, (uint)target.Height);
             _gl.BindFramebuffer(Both, entry.Multisampled = _gl.GenFramebuffer());
-            _gl.FramebufferRenderbuffer(Both, FramebufferAttachment.ColorAttachment0, RenderbufferTarget.Renderbuffer, entry.Samples);
+            _gl.FramebufferRenderbuffer(
+                Both, FramebufferAttachment.ColorAttachment0, RenderbufferTarget.Renderbuffer, entry.Samples);
             ClearNew();
         }
 

@@ -1,6 +1,8 @@
 namespace Platform.Desktop;
 
-/// <summary>Raises the low-memory notification, which desktop systems do not send, from what the collector has seen.</summary>
+/// <summary>
+/// Raises the low-memory notification, which desktop systems do not send, from what the collector has seen.
+/// </summary>
 public sealed class MemoryWatch
 {
     private int _collections;

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Platform.Desktop;
 
-/// <summary>Keeps real time for a window, and holds the frames to their rate where the display itself does not.</summary>
+/// <summary>
+/// Keeps real time for a window, and holds the frames to their rate where the display itself does not.
+/// </summary>
 public sealed class WindowClock(Window window)
 {
     private readonly Stopwatch _watch = new();

@@ -54,7 +54,8 @@ internal static class WindowEvents
         _ => null,
     };
 
-    private static Vector2 ToScreen(in SDL_TouchFingerEvent finger) => ToScreen(finger.x, finger.y, new(Screen.Width, Screen.Height));
+    private static Vector2 ToScreen(in SDL_TouchFingerEvent finger) =>
+        ToScreen(finger.x, finger.y, new(Screen.Width, Screen.Height));
 
     private static Vector2 ToScreen(float x, float y, Vector2 scale) => new(x * scale.X, Screen.Height - y * scale.Y);
 

@@ -9,5 +9,6 @@ public static class BuiltinResources
 
     /// <exception cref="ContentException">There is no such asset.</exception>
     public static T Load<T>(string key) where T : EngineObject =>
-        Source?.Find(key, typeof(T)) as T ?? throw new ContentException($"There is no built-in {typeof(T).Name} \"{key}\".");
+        Source?.Find(key, typeof(T)) as T
+            ?? throw new ContentException($"There is no built-in {typeof(T).Name} \"{key}\".");
 }

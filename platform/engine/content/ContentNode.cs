@@ -11,11 +11,15 @@ public interface IAssetSource
     /// <summary>The asset of that type at the key, or null when there is none.</summary>
     EngineObject? Find(string key, Type type);
 
-    /// <summary>Whether a key that is kept for later leads anywhere. Only a source that sees all content says no.</summary>
+    /// <summary>
+    /// Whether a key that is kept for later leads anywhere. Only a source that sees all content says no.
+    /// </summary>
     bool MayHave(string key, Type type) => true;
 }
 
-/// <summary>A value in a JSON content file. It knows where it stands, so every mistake is reported with its place.</summary>
+/// <summary>
+/// A value in a JSON content file. It knows where it stands, so every mistake is reported with its place.
+/// </summary>
 public sealed class ContentNode
 {
     private static readonly JsonDocumentOptions Syntax = new()
@@ -27,7 +31,8 @@ public sealed class ContentNode
     private readonly Source _source;
     private readonly JsonElement _json;
 
-    private ContentNode(Source source, JsonElement json, string field) => (_source, _json, Field) = (source, json, field);
+    private ContentNode(Source source, JsonElement json, string field) =>
+        (_source, _json, Field) = (source, json, field);
 
     public string File => _source.File;
 
@@ -69,7 +74,9 @@ public sealed class ContentNode
 
     /// <summary>A member, or null when it is absent or null.</summary>
     public ContentNode? Optional(string name) =>
-        AsObject.TryGetProperty(name, out var value) && value.ValueKind != JsonValueKind.Null ? Child(name, value) : null;
+        AsObject.TryGetProperty(name, out var value) && value.ValueKind != JsonValueKind.Null
+            ? Child(name, value)
+            : null;
 
     public T Get<T>(string name, T defaultValue) => Optional(name) is { } member ? member.As<T>() : defaultValue;
 
@@ -84,7 +91,9 @@ public sealed class ContentNode
 
     public object? As(Type type) => ContentValues.Compile(this, type, null)([]);
 
-    /// <summary>Sets the target's fields and properties, private ones included, from the members of the same names.</summary>
+    /// <summary>
+    /// Sets the target's fields and properties, private ones included, from the members of the same names.
+    /// </summary>
     public T Populate<T>(T target, params string[] except) where T : notnull
     {
         foreach (var assignment in FieldAssignment.CompileAll(this, target.GetType(), null, except))
@@ -125,9 +134,11 @@ public sealed class ContentNode
 
     public ContentException Error(string problem) => new($"{File}: {(Field == "" ? "" : $"{Field}: ")}{problem}");
 
-    internal JsonElement Expect(JsonValueKind kind, string what) => Kind == kind ? _json : throw Error($"expected {what}");
+    internal JsonElement Expect(JsonValueKind kind, string what) =>
+        Kind == kind ? _json : throw Error($"expected {what}");
 
-    private ContentNode Child(string name, JsonElement value) => new(_source, value, Field == "" ? name : $"{Field}.{name}");
+    private ContentNode Child(string name, JsonElement value) =>
+        new(_source, value, Field == "" ? name : $"{Field}.{name}");
 
     // Assets are remembered, since a template is read again by each template that builds on it.
     private sealed record Source(string File, IAssetSource? Assets)

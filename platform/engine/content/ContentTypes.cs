@@ -21,5 +21,6 @@ public static class ContentTypes
             : throw name.Error($"there is no {typeof(TBase).Name} class \"{text}\"");
     }
 
-    private static Type? Find(string name) => _assemblies.Select(assembly => assembly.GetType(name)).FirstOrDefault(type => type is not null);
+    private static Type? Find(string name) =>
+        _assemblies.Select(assembly => assembly.GetType(name)).FirstOrDefault(type => type is not null);
 }

@@ -14,7 +14,8 @@ internal static class ContentValues
 {
     private static readonly Dictionary<Type, Func<ContentNode, object>> Constants = new()
     {
-        [typeof(bool)] = node => node.Kind == JsonValueKind.True || node.Expect(JsonValueKind.False, "true or false").GetBoolean(),
+        [typeof(bool)] = node =>
+            node.Kind == JsonValueKind.True || node.Expect(JsonValueKind.False, "true or false").GetBoolean(),
         [typeof(string)] = Text,
         [typeof(int)] = node => Whole<int>(node),
         [typeof(long)] = node => Whole<long>(node),
@@ -24,7 +25,8 @@ internal static class ContentValues
         [typeof(Vector2)] = node => new Vector2(Several(node, 2, 2, Number)),
         [typeof(Vector3)] = node => new Vector3([.. Several(node, 2, 3, Number), 0]),
         [typeof(Vector4)] = node => new Vector4(Several(node, 4, 4, Number)),
-        [typeof(Quaternion)] = node => Rotations.FromEuler(node.Kind == JsonValueKind.Number ? new(0, 0, Number(node)) : node.As<Vector3>()),
+        [typeof(Quaternion)] = node =>
+            Rotations.FromEuler(node.Kind == JsonValueKind.Number ? new(0, 0, Number(node)) : node.As<Vector3>()),
         [typeof(Rect)] = node => Build(Several(node, 4, 4, Number), n => new Rect(n[0], n[1], n[2], n[3])),
         [typeof(Vector2Int)] = node => Build(Several(node, 2, 2, Whole<int>), n => new Vector2Int(n[0], n[1])),
         [typeof(Vector3Int)] = node => Build(Several(node, 3, 3, Whole<int>), n => new Vector3Int(n[0], n[1], n[2])),
@@ -36,7 +38,7 @@ internal static class ContentValues
     public static ValueFactory Compile(ContentNode node, Type type, InnerReferences? references)
     {
         if (node.Kind == JsonValueKind.Null)
-            return !type.IsValueType || Nullable.GetUnderlyingType(type) is not null ? _ => null : throw node.Error("cannot be null");
+            return CanBeNull(type) ? _ => null : throw node.Error("cannot be null");
 
         type = Nullable.GetUnderlyingType(type) ?? type;
         if (Constants.TryGetValue(type, out var read))
@@ -49,7 +51,7 @@ internal static class ContentValues
             return CompileList(node, type, references);
         if (IsGeneric(type, typeof(Dictionary<,>)) && type.GenericTypeArguments[0] == typeof(string))
             return CompileMap(node, type, references);
-        if (type.GetMethod("Read", [typeof(ContentNode)]) is { IsStatic: true } reader && reader.ReturnType == type && !type.IsValueType)
+        if (type.IsClass && type.GetMethod("Read", [typeof(ContentNode)]) is { IsStatic: true } reader)
             return Constant(reader.CreateDelegate<Func<ContentNode, object>>()(node));
         return CompileRecord(node, type, references);
     }
@@ -85,7 +87,8 @@ internal static class ContentValues
 
     private static ValueFactory CompileMap(ContentNode node, Type type, InnerReferences? references)
     {
-        var entries = node.Members.Select(member => (member.Name, Compile(member.Value, type.GenericTypeArguments[1], references))).ToArray();
+        var valueType = type.GenericTypeArguments[1];
+        var entries = node.Members.Select(entry => (entry.Name, Compile(entry.Value, valueType, references))).ToArray();
         return instance =>
         {
             var map = (IDictionary)Activator.CreateInstance(type)!;
@@ -110,7 +113,10 @@ internal static class ContentValues
         };
     }
 
-    private static bool IsGeneric(Type type, Type definition) => type.IsGenericType && type.GetGenericTypeDefinition() == definition;
+    private static bool CanBeNull(Type type) => !type.IsValueType || Nullable.GetUnderlyingType(type) is not null;
+
+    private static bool IsGeneric(Type type, Type definition) =>
+        type.IsGenericType && type.GetGenericTypeDefinition() == definition;
 
     private static object Build<TPart, T>(TPart[] parts, Func<TPart[], T> build) where T : struct => build(parts);
 
@@ -147,7 +153,9 @@ internal static class ContentValues
         if (node.Kind == JsonValueKind.Array)
             return Color.FromVector(new Vector4([.. Several(node, 3, 4, Number), 1]));
 
-        return Color.TryParseHtml(Text(node), out var color) ? color : throw node.Error("expected a colour such as \"#ffc94d\"");
+        return Color.TryParseHtml(Text(node), out var color)
+            ? color
+            : throw node.Error("expected a colour such as \"#ffc94d\"");
     }
 
     private static object ReadEnum(ContentNode node, Type type)

@@ -1,6 +1,8 @@
 namespace Platform;
 
-/// <summary>An asset that is nothing but fields. Its file names the class under "type" and sets the fields beside it.</summary>
+/// <summary>
+/// An asset that is nothing but fields. Its file names the class under "type" and sets the fields beside it.
+/// </summary>
 public abstract class DataAsset : EngineObject
 {
     private bool _enabled;
@@ -12,7 +14,9 @@ public abstract class DataAsset : EngineObject
         return node.Populate((DataAsset)Activator.CreateInstance(type, nonPublic: true)!, "type");
     }
 
-    /// <summary>Puts the asset to work. Its loader calls this on the main thread, once it has its name; a packer never does.</summary>
+    /// <summary>
+    /// Puts the asset to work. Its loader calls this on the main thread, once it has its name; a packer never does.
+    /// </summary>
     [HostOnly]
     public void Enable()
     {

@@ -10,7 +10,8 @@ internal sealed class FieldAssignment(ContentNode node, MemberInfo member, Value
     public static bool CanConstruct(Type type) =>
         type.IsValueType || (!type.IsAbstract && type.GetConstructor(Instance, []) is not null);
 
-    public static FieldAssignment[] CompileAll(ContentNode node, Type owner, InnerReferences? references, string[] except) =>
+    public static FieldAssignment[] CompileAll(
+        ContentNode node, Type owner, InnerReferences? references, string[] except) =>
     [
         .. node.Members
             .Where(member => !except.Contains(member.Name))

@@ -22,7 +22,8 @@ internal sealed class ObjectPlan(string name)
     /// <summary>Lays a description over this object; its "@" paths start at <paramref name="scope"/>.</summary>
     public void Describe(ContentNode node, ObjectPlan scope)
     {
-        node.AllowOnly("name", "template", "active", "layer", "tag", "position", "rotation", "scale", "components", "children");
+        node.AllowOnly(
+            "name", "template", "active", "layer", "tag", "position", "rotation", "scale", "components", "children");
         if (node.Optional("template") is { } template)
             Describe(template.As<ObjectTemplate>().Description, this);
 
@@ -67,8 +68,11 @@ internal sealed class ObjectPlan(string name)
         {
             foreach (var component in plan._components)
             {
-                component.Fields = [.. component.Descriptions.SelectMany(description => FieldAssignment.CompileAll(
-                    description.Node, component.Type, (path, type) => plan.Resolve(path, type, description.Scope), NotFields))];
+                foreach (var (node, scope) in component.Descriptions)
+                {
+                    InnerReferences references = (path, type) => plan.Resolve(path, type, scope);
+                    component.Fields.AddRange(FieldAssignment.CompileAll(node, component.Type, references, NotFields));
+                }
             }
         }
 
@@ -79,7 +83,8 @@ internal sealed class ObjectPlan(string name)
     public SceneObject Create(EngineObject[] instance, Transform? parent)
     {
         var made = new SceneObject(Name, parent, _active) { Layer = _layer, Tag = _tag };
-        (made.Transform.LocalPosition, made.Transform.LocalRotation, made.Transform.LocalScale) = (_position, _rotation, Scale);
+        (made.Transform.LocalPosition, made.Transform.LocalRotation, made.Transform.LocalScale) =
+            (_position, _rotation, Scale);
         (instance[_index], instance[_index + 1]) = (made, made.Transform);
         for (var i = 0; i < _components.Count; i++)
             instance[_index + 2 + i] = made.AddDormant(_components[i].Type);
@@ -132,7 +137,9 @@ internal sealed class ObjectPlan(string name)
         }
     }
 
-    /// <summary>"@" is the file's root and "@." the component's own object; "/name" steps down, "#1" picks a second match.</summary>
+    /// <summary>
+    /// "@" is the file's root and "@." the component's own object; "/name" steps down, "#1" picks a second match.
+    /// </summary>
     private int Resolve(ContentNode reference, Type type, ObjectPlan scope)
     {
         var parts = reference.As<string>()[1..].Split('#', 2);
@@ -143,7 +150,8 @@ internal sealed class ObjectPlan(string name)
                 ?? throw reference.Error($"there is no object \"{step}\" under \"{target.Name}\"");
         }
 
-        Type[] offered = [typeof(SceneObject), typeof(Transform), .. target._components.Select(component => component.Type)];
+        Type[] offered =
+            [typeof(SceneObject), typeof(Transform), .. target._components.Select(component => component.Type)];
         var skipped = parts.Length == 1 ? 0 : int.TryParse(parts[1], out var number) ? number : -1;
         for (var i = 0; i < offered.Length; i++)
         {
@@ -158,6 +166,6 @@ internal sealed class ObjectPlan(string name)
     {
         public Type Type => type;
         public List<(ContentNode Node, ObjectPlan Scope)> Descriptions { get; } = [];
-        public FieldAssignment[] Fields { get; set; } = [];
+        public List<FieldAssignment> Fields { get; } = [];
     }
 }

@@ -1,6 +1,8 @@
 namespace Platform;
 
-/// <summary>A hierarchy of objects and components that can be made any number of times, each under the same name.</summary>
+/// <summary>
+/// A hierarchy of objects and components that can be made any number of times, each under the same name.
+/// </summary>
 public sealed class ObjectTemplate : EngineObject
 {
     private readonly ObjectPlan _root;

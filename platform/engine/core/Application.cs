@@ -49,7 +49,9 @@ public static class Application
 
     public static void Quit(int exitCode = 0) => ExitCode ??= exitCode;
 
-    /// <summary>Reports a start-up that cannot go on. A window stays open; a headless run has nobody to wait for.</summary>
+    /// <summary>
+    /// Reports a start-up that cannot go on. A window stays open; a headless run has nobody to wait for.
+    /// </summary>
     [HostOnly]
     public static void FailStartUp(string reason)
     {
@@ -58,7 +60,9 @@ public static class Application
             Quit(1);
     }
 
-    /// <summary>Opens a web address in the user's browser. Other schemes could start programs, and are refused.</summary>
+    /// <summary>
+    /// Opens a web address in the user's browser. Other schemes could start programs, and are refused.
+    /// </summary>
     public static void OpenUrl(string url)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))

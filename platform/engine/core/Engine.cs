@@ -54,7 +54,9 @@ public static class Engine
             Systems[(int)phase] = [.. Systems[(int)phase], system];
     }
 
-    /// <summary>Registers the reset of some static state; it runs after the scene objects have been destroyed.</summary>
+    /// <summary>
+    /// Registers the reset of some static state; it runs after the scene objects have been destroyed.
+    /// </summary>
     public static void OnShutdown(Action reset)
     {
         lock (Resets)

@@ -14,7 +14,9 @@ public abstract class EngineObject
 
     internal bool IsDying => _life != Life.Alive;
 
-    /// <summary>Destroys the object at the end of the frame in which <paramref name="delay"/> seconds have passed.</summary>
+    /// <summary>
+    /// Destroys the object at the end of the frame in which <paramref name="delay"/> seconds have passed.
+    /// </summary>
     public static void Destroy(EngineObject? target, float delay = 0)
     {
         if (target is { IsDying: false })

@@ -24,10 +24,14 @@ public sealed class MainThread
     /// <summary>Runs the action at the start of a coming frame. Any thread may call this.</summary>
     public void Post(Action action) => _posted.Enqueue(action);
 
-    /// <summary>Runs the work on the thread pool and hands its finished task, faulted or not, to the main thread.</summary>
+    /// <summary>
+    /// Runs the work on the thread pool and hands its finished task, faulted or not, to the main thread.
+    /// </summary>
     public void Run<T>(Func<T> work, Action<Task<T>> finished) => Await(Task.Run(work), finished);
 
-    /// <summary>Hands a running task to the main thread when it ends. A stepped clock slows down while it runs.</summary>
+    /// <summary>
+    /// Hands a running task to the main thread when it ends. A stepped clock slows down while it runs.
+    /// </summary>
     /// <param name="urgent">Its end cuts a stepped clock's wait short, because more work is queued behind it.</param>
     public void Await<TTask>(TTask task, Action<TTask> finished, bool urgent = false) where TTask : Task
     {

@@ -32,7 +32,9 @@ public sealed class SafeFile : IDisposable
         file.Commit();
     }
 
-    /// <summary>The full path of a name from outside, which may have sub-folders but may not leave the folder.</summary>
+    /// <summary>
+    /// The full path of a name from outside, which may have sub-folders but may not leave the folder.
+    /// </summary>
     /// <exception cref="IOException">The name leads outside the folder.</exception>
     public static string Inside(string folder, string name)
     {

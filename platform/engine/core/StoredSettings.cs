@@ -40,7 +40,8 @@ public static class StoredSettings
 
     public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
-    public static void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+    public static void SetFloat(string key, float value) =>
+        SetString(key, value.ToString(CultureInfo.InvariantCulture));
 
     public static void DeleteKey(string key) => _changed |= Values.Remove(key);
 

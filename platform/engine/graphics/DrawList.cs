@@ -3,7 +3,9 @@ using System.Runtime.InteropServices;
 
 namespace Platform;
 
-/// <summary>A corner of a triangle. Texture coordinates start at the bottom left; the colour is not premultiplied.</summary>
+/// <summary>
+/// A corner of a triangle. Texture coordinates start at the bottom left; the colour is not premultiplied.
+/// </summary>
 public record struct Vertex(Vector3 Position, Vector2 Uv, Color32 Color)
 {
     public Vector3 Position = Position;
@@ -12,7 +14,8 @@ public record struct Vertex(Vector3 Position, Vector2 Uv, Color32 Color)
 }
 
 /// <summary>A run of triangles that one draw call can draw. It ends where the next one starts.</summary>
-public readonly record struct DrawBatch(Material Material, Texture? Texture, MaterialPropertyBlock? Properties, Rect? Clip, int FirstIndex);
+public readonly record struct DrawBatch(
+    Material Material, Texture? Texture, MaterialPropertyBlock? Properties, Rect? Clip, int FirstIndex);
 
 /// <summary>World-space triangles in painting order. Neighbours that are drawn alike share a batch.</summary>
 public sealed class DrawList
@@ -39,14 +42,16 @@ public sealed class DrawList
         (_vertexCount, _indexCount, Clip, Properties) = (0, 0, null, null);
     }
 
-    /// <summary>Says how the coming triangles are drawn. Null is the default material, and the material's own texture.</summary>
+    /// <summary>
+    /// Says how the coming triangles are drawn. Null is the default material, and the material's own texture.
+    /// </summary>
     public void Use(Material? material, Texture? texture)
     {
         material ??= Material.Default;
         if (Batches is [.., _] batches)
         {
             ref readonly var last = ref batches[^1];
-            if (last.Material == material && last.Texture == texture && last.Properties == Properties && last.Clip == Clip)
+            if ((last.Material, last.Texture, last.Properties) == (material, texture, Properties) && last.Clip == Clip)
                 return;
         }
 
@@ -71,7 +76,8 @@ public sealed class DrawList
 
     /// <summary>Adds indexed triangles, with their colours multiplied by a tint.</summary>
     /// <param name="firstVertex">The index that stands for the first of <paramref name="vertices"/>.</param>
-    public void AddTriangles(in Matrix4x4 toWorld, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, Color tint, int firstVertex = 0)
+    public void AddTriangles(
+        in Matrix4x4 toWorld, ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, Color tint, int firstVertex = 0)
     {
         var shift = _vertexCount - firstVertex;
         var tinted = tint != Color.White;
@@ -79,7 +85,8 @@ public sealed class DrawList
         for (var i = 0; i < vertices.Length; i++)
         {
             ref readonly var vertex = ref vertices[i];
-            newVertices[i] = new(Vector3.Transform(vertex.Position, toWorld), vertex.Uv, tinted ? (Color32)(vertex.Color * tint) : vertex.Color);
+            newVertices[i] = new(Vector3.Transform(vertex.Position, toWorld), vertex.Uv,
+                tinted ? (Color32)(vertex.Color * tint) : vertex.Color);
         }
 
         for (var i = 0; i < indices.Length; i++)

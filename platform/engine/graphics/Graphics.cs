@@ -1,6 +1,8 @@
 namespace Platform;
 
-/// <summary>Drawing outside the cameras' own passes. Without a device nothing is drawn and pixels read as clear.</summary>
+/// <summary>
+/// Drawing outside the cameras' own passes. Without a device nothing is drawn and pixels read as clear.
+/// </summary>
 public static class Graphics
 {
     private static readonly DrawList Quad = new();
@@ -28,7 +30,9 @@ public static class Graphics
         Draw(new RenderPass(destination, Matrix4x4.Identity, Color.Clear), Quad);
     }
 
-    /// <summary>The frame as drawn so far, which is all of it at the end of the frame. The caller destroys the result.</summary>
+    /// <summary>
+    /// The frame as drawn so far, which is all of it at the end of the frame. The caller destroys the result.
+    /// </summary>
     public static Texture2D CaptureScreen()
     {
         var picture = new Texture2D(Screen.Width, Screen.Height, TextureFormat.Rgb24);

@@ -1,6 +1,8 @@
 namespace Platform;
 
-/// <summary>Where a draw list goes and how it is seen. A null target is the screen; a null clear keeps what is there.</summary>
+/// <summary>
+/// Where a draw list goes and how it is seen. A null target is the screen; a null clear keeps what is there.
+/// </summary>
 public readonly record struct RenderPass(RenderTexture? Target, Matrix4x4 ViewProjection, Color? Clear);
 
 /// <summary>What turns draw lists into pixels. Main thread only.</summary>

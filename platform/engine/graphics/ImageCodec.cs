@@ -11,7 +11,7 @@ public static class ImageCodec
     {
         using var data = SKData.CreateCopy(encoded);
         using var codec = encoded.IsEmpty ? null : SKCodec.Create(data);
-        if (codec is not { Info: { Width: > 0 and <= Texture.LargestSide, Height: > 0 and <= Texture.LargestSide } info })
+        if (codec is not { Info: { IsEmpty: false } info } || Math.Max(info.Width, info.Height) > Texture.LargestSide)
             return null;
 
         var pixels = new Color32[info.Width * info.Height];
@@ -46,7 +46,8 @@ public static class ImageCodec
         }
     }
 
-    private static byte[] Encode(SKImageInfo layout, ReadOnlySpan<Color32> pixels, SKEncodedImageFormat format, int quality)
+    private static byte[] Encode(
+        SKImageInfo layout, ReadOnlySpan<Color32> pixels, SKEncodedImageFormat format, int quality)
     {
         using var bitmap = new SKBitmap(layout);
         var copy = MemoryMarshal.Cast<byte, Color32>(bitmap.GetPixelSpan());

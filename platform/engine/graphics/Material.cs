@@ -50,7 +50,7 @@ public sealed class Material : EngineObject
             if (value.Kind == JsonValueKind.Number)
                 material.SetFloat(name, value.As<float>());
             else if (value.Kind == JsonValueKind.Array)
-                material.SetFloatArray(name, value.As<float[]>() is { Length: < 4 } few ? [.. few, .. new float[4 - few.Length]] : value.As<float[]>());
+                material.SetFloatArray(name, AtLeastFour(value.As<float[]>()));
             else if (value.As<string>().StartsWith('#'))
                 material.SetColor(name, value.As<Color>());
             else
@@ -58,6 +58,9 @@ public sealed class Material : EngineObject
         }
 
         return material;
+
+        // A vector has room for four, however few the file gives.
+        static float[] AtLeastFour(float[] numbers) => [.. numbers, .. new float[Math.Max(4 - numbers.Length, 0)]];
     }
 
     public void SetFloat(string name, float value) => Properties.SetFloat(name, value);
@@ -67,7 +70,8 @@ public sealed class Material : EngineObject
     public void SetColor(string name, Color value) => Properties.SetColor(name, value);
 
     public void SetFloatArray(string name, float[] values) =>
-        Properties.SetFloatArray(name, values ?? throw new ArgumentNullException(nameof(values), $"{name} needs an array."));
+        Properties.SetFloatArray(
+            name, values ?? throw new ArgumentNullException(nameof(values), $"{name} needs an array."));
 
     public void SetTexture(string name, Texture? value) => Properties.SetTexture(name, value);
 

@@ -10,7 +10,9 @@ public readonly record struct PropertyId(int Value)
     public static implicit operator PropertyId(string name) => new(Shader.PropertyToId(name));
 }
 
-/// <summary>Values for shader properties. Numbers are copied in; an array keeps the length it was first given.</summary>
+/// <summary>
+/// Values for shader properties. Numbers are copied in; an array keeps the length it was first given.
+/// </summary>
 public sealed class MaterialPropertyBlock
 {
     private readonly List<Entry> _entries = [];
@@ -25,7 +27,8 @@ public sealed class MaterialPropertyBlock
 
     public void SetColor(PropertyId id, Color value) => SetVector(id, value.ToVector());
 
-    public void SetVector(PropertyId id, Vector4 value) => SetFloatArray(id, MemoryMarshal.Cast<Vector4, float>(new(in value)));
+    public void SetVector(PropertyId id, Vector4 value) =>
+        SetFloatArray(id, MemoryMarshal.Cast<Vector4, float>(new(in value)));
 
     public void SetMatrix(PropertyId id, in Matrix4x4 value) => SetMatrixArray(id, new(in value));
 
@@ -42,10 +45,12 @@ public sealed class MaterialPropertyBlock
 
     public float GetFloat(PropertyId id) => GetVector(id).X;
 
-    public Vector4 GetVector(PropertyId id) => GetNumbers(id) is { Length: >= 4 } numbers ? new Vector4(numbers) : default;
+    public Vector4 GetVector(PropertyId id) =>
+        GetNumbers(id) is { Length: >= 4 } numbers ? new Vector4(numbers) : default;
 
     /// <summary>Whatever numbers the property holds, matrices by column; empty when it is not set.</summary>
-    public ReadOnlySpan<float> GetNumbers(PropertyId id) => IndexOf(id) is >= 0 and var index ? _entries[index].Numbers : null;
+    public ReadOnlySpan<float> GetNumbers(PropertyId id) =>
+        IndexOf(id) is >= 0 and var index ? _entries[index].Numbers : null;
 
     public Texture? GetTexture(PropertyId id) => IndexOf(id) is >= 0 and var index ? _entries[index].Texture : null;
 

@@ -2,7 +2,9 @@ using System.Runtime.InteropServices;
 
 namespace Platform;
 
-/// <summary>Triangles in an object's own space. Clearing and refilling it allocates nothing once it has had its size.</summary>
+/// <summary>
+/// Triangles in an object's own space. Clearing and refilling it allocates nothing once it has had its size.
+/// </summary>
 public sealed class Mesh : EngineObject
 {
     private readonly List<Vertex> _vertices = [];
@@ -21,7 +23,9 @@ public sealed class Mesh : EngineObject
 
     public Bounds Bounds => _bounds ??= Measure();
 
-    /// <summary>Reads "vertices" with optional "uvs" and "colors"; without "triangles" they are a convex outline.</summary>
+    /// <summary>
+    /// Reads "vertices" with optional "uvs" and "colors"; without "triangles" they are a convex outline.
+    /// </summary>
     [HostOnly]
     public static Mesh Read(ContentNode node)
     {
@@ -36,8 +40,11 @@ public sealed class Mesh : EngineObject
         mesh.Set([.. positions.Select((position, i) => new Vertex(position, uvs[i], colors[i]))], triangles);
         return mesh;
 
-        T[] PerVertex<T>(string name, T absent) => node.Get(name, Array.ConvertAll(positions, _ => absent)) is var values
-            && values.Length == positions.Length ? values : throw node[name].Error("expected one for each vertex");
+        T[] PerVertex<T>(string name, T absent)
+        {
+            var values = node.Get(name, Array.ConvertAll(positions, _ => absent));
+            return values.Length == positions.Length ? values : throw node[name].Error("expected one for each vertex");
+        }
     }
 
     public void Clear()
@@ -96,19 +103,24 @@ public sealed class Mesh : EngineObject
         new(new(rect.Max, 0), uv.Max, color),
         new(new(rect.XMax, rect.Y, 0), new(uv.XMax, uv.Y), color));
 
-    /// <summary>Adds the mesh to a draw list, with a material and texture for the parts that have none of their own.</summary>
+    /// <summary>
+    /// Adds the mesh to a draw list, with a material and texture for the parts that have none of their own.
+    /// </summary>
     [HostOnly]
     public void Draw(DrawList list, in Matrix4x4 toWorld, Material? material, Texture? texture, Color tint)
     {
         for (var i = 0; i < _sections.Count; i++)
         {
             var section = _sections[i];
-            var next = i + 1 < _sections.Count ? _sections[i + 1] : new Section(null, null, _vertices.Count, _indices.Count);
+            var next = i + 1 < _sections.Count
+                ? _sections[i + 1]
+                : new Section(null, null, _vertices.Count, _indices.Count);
             if (next.FirstIndex == section.FirstIndex)
                 continue;
 
             list.Use(section.Material ?? material, section.Texture ?? texture);
-            list.AddTriangles(toWorld, Vertices[section.FirstVertex..next.FirstVertex], Indices[section.FirstIndex..next.FirstIndex], tint, section.FirstVertex);
+            list.AddTriangles(toWorld, Vertices[section.FirstVertex..next.FirstVertex],
+                Indices[section.FirstIndex..next.FirstIndex], tint, section.FirstVertex);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Platform;
 
-/// <summary>A texture that cameras draw into. It needs no depth buffer, since everything is painted back to front.</summary>
+/// <summary>
+/// A texture that cameras draw into. It needs no depth buffer, since everything is painted back to front.
+/// </summary>
 public sealed class RenderTexture : Texture
 {
     private const int FramesKeptIdle = 60;
@@ -31,7 +33,8 @@ public sealed class RenderTexture : Texture
     /// <summary>Lends a clear texture from a pool, until <see cref="ReleaseTemporary"/>.</summary>
     public static RenderTexture GetTemporary(int width, int height, int antiAliasing = 1)
     {
-        var texture = TakeIdle(width, height, Math.Max(antiAliasing, 1)) ?? new RenderTexture(width, height, antiAliasing);
+        var texture = TakeIdle(width, height, Math.Max(antiAliasing, 1))
+            ?? new RenderTexture(width, height, antiAliasing);
         texture._lent = true;
         return texture;
     }
@@ -51,7 +54,8 @@ public sealed class RenderTexture : Texture
         for (var i = Idle.Count - 1; i >= 0; i--)
         {
             var texture = Idle[i].Texture;
-            if (!texture.IsAlive || (texture.Width, texture.Height, texture.AntiAliasing) != (width, height, antiAliasing))
+            var fits = (texture.Width, texture.Height, texture.AntiAliasing) == (width, height, antiAliasing);
+            if (!fits || !texture.IsAlive)
                 continue;
 
             Idle.RemoveAt(i);

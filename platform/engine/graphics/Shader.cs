@@ -35,7 +35,8 @@ public sealed partial class Shader : EngineObject
     internal bool UsesLocalPosition { get; }
 
     /// <summary>A number that stands for the property name for the rest of the run.</summary>
-    public static int PropertyToId(string name) => PropertyIds.GetOrAdd(name, static _ => Interlocked.Increment(ref _lastPropertyId));
+    public static int PropertyToId(string name) =>
+        PropertyIds.GetOrAdd(name, static _ => Interlocked.Increment(ref _lastPropertyId));
 
     public static void SetGlobalFloat(string name, float value) => Globals.SetFloat(name, value);
 

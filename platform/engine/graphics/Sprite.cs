@@ -1,6 +1,8 @@
 namespace Platform;
 
-/// <summary>A rectangle of a texture, with the size and origin that it has in the world. It does not own the texture.</summary>
+/// <summary>
+/// A rectangle of a texture, with the size and origin that it has in the world. It does not own the texture.
+/// </summary>
 public sealed class Sprite : EngineObject
 {
     public const float DefaultPixelsPerUnit = 100;
@@ -8,7 +10,8 @@ public sealed class Sprite : EngineObject
     /// <summary>The whole texture, about its centre.</summary>
     public Sprite(Texture texture) : this(texture, new Rect(0, 0, texture.Width, texture.Height), new Vector2(0.5f)) { }
 
-    public Sprite(Texture texture, Rect textureRect, Vector2 pivot, float pixelsPerUnit = DefaultPixelsPerUnit, Vector4 border = default)
+    public Sprite(Texture texture, Rect textureRect, Vector2 pivot, float pixelsPerUnit = DefaultPixelsPerUnit,
+        Vector4 border = default)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(pixelsPerUnit);
         (Texture, TextureRect, Pivot, PixelsPerUnit, Border) = (texture, textureRect, pivot, pixelsPerUnit, border);

@@ -1,12 +1,16 @@
 namespace Platform;
 
-/// <summary>How a texture is read between its pixels. Trilinear also builds mipmaps, for pictures shown much smaller.</summary>
+/// <summary>
+/// How a texture is read between its pixels. Trilinear also builds mipmaps, for pictures shown much smaller.
+/// </summary>
 public enum FilterMode { Bilinear, Point, Trilinear }
 
 /// <summary>What a texture shows beyond its edges.</summary>
 public enum TextureWrapMode { Clamp, Repeat }
 
-/// <summary>A picture that shaders can read: four bytes a pixel, premultiplied by alpha, rows from the bottom up.</summary>
+/// <summary>
+/// A picture that shaders can read: four bytes a pixel, premultiplied by alpha, rows from the bottom up.
+/// </summary>
 public abstract class Texture : EngineObject
 {
     public const int LargestSide = 8192;
@@ -40,7 +44,8 @@ public abstract class Texture : EngineObject
     private protected void SetSize(int width, int height)
     {
         if (width is < 1 or > LargestSide || height is < 1 or > LargestSide)
-            throw new ArgumentException($"A texture of {width}x{height} is not within 1 to {LargestSide} pixels a side.");
+            throw new ArgumentException(
+                $"A texture of {width}x{height} is not within 1 to {LargestSide} pixels a side.");
 
         Interlocked.Add(ref _liveBytes, 4L * (width * height - Width * Height));
         (Width, Height) = (width, height);

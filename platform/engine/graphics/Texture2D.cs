@@ -1,6 +1,8 @@
 namespace Platform;
 
-/// <summary>Which channels a texture keeps. Without alpha it is opaque; with alpha alone, shaders read that in all four.</summary>
+/// <summary>
+/// Which channels a texture keeps. Without alpha it is opaque; with alpha alone, shaders read that in all four.
+/// </summary>
 public enum TextureFormat { Rgba32, Rgb24, Alpha8 }
 
 /// <summary>A texture whose pixels the program can read and write. It may be made and filled on any thread.</summary>
@@ -21,7 +23,9 @@ public sealed class Texture2D : Texture
     /// <summary>Takes over pixels that are already in the layout of <see cref="Pixels"/>.</summary>
     [HostOnly]
     public Texture2D(int width, int height, Color32[] pixels) : base(width, height) =>
-        _pixels = pixels.Length == width * height ? pixels : throw new ArgumentException($"Expected {width}x{height} pixels.");
+        _pixels = pixels.Length == width * height
+            ? pixels
+            : throw new ArgumentException($"Expected {width}x{height} pixels.");
 
     public TextureFormat Format { get; }
 
@@ -34,7 +38,9 @@ public sealed class Texture2D : Texture
     public static Texture2D? Decode(ReadOnlySpan<byte> encoded) =>
         ImageCodec.Decode(encoded) is var (width, height, pixels) ? new Texture2D(width, height, pixels) : null;
 
-    /// <summary>Replaces size and pixels by those of an encoded picture; false, and no change, when it does not decode.</summary>
+    /// <summary>
+    /// Replaces size and pixels by those of an encoded picture; false, and no change, when it does not decode.
+    /// </summary>
     [HostOnly]
     public bool LoadImage(ReadOnlySpan<byte> encoded)
     {
@@ -77,7 +83,9 @@ public sealed class Texture2D : Texture
         return rows;
     }
 
-    /// <summary>Copies an area of <see cref="RenderTexture.Active"/>, or of the screen when that is null, to (x, y).</summary>
+    /// <summary>
+    /// Copies an area of <see cref="RenderTexture.Active"/>, or of the screen when that is null, to (x, y).
+    /// </summary>
     public void ReadPixels(RectInt area, int x, int y) => ReadPixels(RenderTexture.Active, area, x, y);
 
     [HostOnly]
@@ -93,7 +101,10 @@ public sealed class Texture2D : Texture
         var read = new Color32[area.Width * area.Height];
         Graphics.Device?.ReadPixels(source, area, read);
         for (var i = 0; i < read.Length; i++)
-            _pixels[(y + i / area.Width) * Width + x + i % area.Width] = Format == TextureFormat.Rgb24 ? read[i] with { A = 255 } : read[i];
+            {
+            var pixel = Format == TextureFormat.Rgb24 ? read[i] with { A = 255 } : read[i];
+            _pixels[(y + i / area.Width) * Width + x + i % area.Width] = pixel;
+        }
     }
 
     protected override void OnDestroy() => _pixels = [];

@@ -1,6 +1,8 @@
 namespace Platform;
 
-/// <summary>A stack of square slices, such as a colour table, kept as one tall picture with the first slice at the bottom.</summary>
+/// <summary>
+/// A stack of square slices, such as a colour table, kept as one tall picture with the first slice at the bottom.
+/// </summary>
 public sealed class Texture3D : EngineObject
 {
     [HostOnly]

@@ -4,8 +4,8 @@ using static Platform.InputEvent;
 namespace Platform;
 
 /// <summary>
-/// The state of touches, mouse and keys in this frame, in screen pixels. The first touch also acts as the mouse, and the
-/// mouse as a touch. A press, a move and a release that come faster than the frames each get a frame of their own.
+/// The state of touches, mouse and keys in this frame, in screen pixels. The first touch also acts as the mouse, and
+/// the mouse as a touch. A press, a move and a release that come faster than the frames each get a frame of their own.
 /// </summary>
 public static class Input
 {

@@ -19,12 +19,14 @@ public readonly record struct InputEvent
 
     public static InputEvent Up(Vector2 position, long pointer = Mouse) => Of(Kinds.PointerUp, position, pointer);
 
-    public static InputEvent Cancel(Vector2 position, long pointer = Mouse) => Of(Kinds.PointerCancel, position, pointer);
+    public static InputEvent Cancel(Vector2 position, long pointer = Mouse) =>
+        Of(Kinds.PointerCancel, position, pointer);
 
     /// <summary>In notches; positive y is away from the user.</summary>
     public static InputEvent Wheel(Vector2 notches) => Of(Kinds.Wheel, notches, Mouse);
 
-    public static InputEvent KeyChange(Key key, bool down) => new() { Kind = down ? Kinds.KeyDown : Kinds.KeyUp, Key = key };
+    public static InputEvent KeyChange(Key key, bool down) =>
+        new() { Kind = down ? Kinds.KeyDown : Kinds.KeyUp, Key = key };
 
     private static InputEvent Of(Kinds kind, Vector2 value, long pointer) =>
         new() { Kind = kind, Value = value, Pointer = pointer };

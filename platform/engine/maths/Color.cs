@@ -25,9 +25,12 @@ public record struct Color(float R, float G, float B, float A = 1)
 
     public static Color FromVector(Vector4 value) => new(value.X, value.Y, value.Z, value.W);
 
-    public static Color Lerp(Color from, Color to, float t) => FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), t));
+    public static Color Lerp(Color from, Color to, float t) =>
+        FromVector(Vector4.Lerp(from.ToVector(), to.ToVector(), t));
 
-    /// <summary>Reads #rgb, #rgba, #rrggbb, #rrggbbaa or a common HTML colour name; anything else leaves white.</summary>
+    /// <summary>
+    /// Reads #rgb, #rgba, #rrggbb, #rrggbbaa or a common HTML colour name; anything else leaves white.
+    /// </summary>
     public static bool TryParseHtml(string? text, out Color color)
     {
         color = White;

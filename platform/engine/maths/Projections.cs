@@ -1,6 +1,8 @@
 namespace Platform;
 
-/// <summary>Projections into OpenGL's clip space, whose depth runs from -1 to 1, from a space that looks down -z.</summary>
+/// <summary>
+/// Projections into OpenGL's clip space, whose depth runs from -1 to 1, from a space that looks down -z.
+/// </summary>
 public static class Projections
 {
     public static Matrix4x4 Orthographic(float halfHeight, float aspect, float near, float far) => new()

@@ -27,7 +27,9 @@ public sealed partial class ParticleSystem : Renderer
         Engine.OnShutdown(() => _random = new Random(RandomSeed));
     }
 
-    /// <summary>Raised when it has stopped emitting and its particles, and those of the systems below, have died.</summary>
+    /// <summary>
+    /// Raised when it has stopped emitting and its particles, and those of the systems below, have died.
+    /// </summary>
     public event Action? Stopped;
 
     public bool IsEmitting { get; private set; }

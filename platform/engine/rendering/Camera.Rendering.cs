@@ -51,7 +51,8 @@ public sealed partial class Camera
         }
 
         var picture = NextTarget(0);
-        Graphics.Draw(new RenderPass(picture, PreviousViewProjectionMatrix, Clear == CameraClear.Color ? BackgroundColor : null), Triangles);
+        Color? background = Clear == CameraClear.Color ? BackgroundColor : null;
+        Graphics.Draw(new RenderPass(picture, PreviousViewProjectionMatrix, background), Triangles);
         for (var i = 0; i < _effects.Count; i++)
             picture = ApplyEffect(i, picture!);
     }

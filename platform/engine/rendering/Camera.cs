@@ -34,7 +34,9 @@ public sealed partial class Camera : Component
     public int PixelWidth => TargetTexture?.Width ?? Screen.Width;
     public int PixelHeight => TargetTexture?.Height ?? Screen.Height;
 
-    /// <summary>Width over height. It follows the target until it is set, and again after <see cref="ResetAspect"/>.</summary>
+    /// <summary>
+    /// Width over height. It follows the target until it is set, and again after <see cref="ResetAspect"/>.
+    /// </summary>
     public float Aspect
     {
         get => _aspect ?? (float)PixelWidth / PixelHeight;

@@ -37,7 +37,8 @@ public static class DebugLines
                 continue;
 
             var width = Vector3.Normalize(across) * PixelsWide / camera.PixelsPerUnitAt((start + end) / 2);
-            var toWorld = Matrix4x4.Create(new Vector4(end - start, 0), new Vector4(width, 0), Vector4.UnitZ, new Vector4(start, 1));
+            var toWorld = Matrix4x4.Create(
+                new Vector4(end - start, 0), new Vector4(width, 0), Vector4.UnitZ, new Vector4(start, 1));
             list.AddQuad(toWorld, new Rect(0, -0.5f, 1, 1), Rect.Unit, color);
         }
     }

@@ -63,8 +63,10 @@ internal sealed class RenderQueue
     private static Bounds SeenBox(Camera camera)
     {
         var (near, far, height) = (camera.NearClipPlane, camera.FarClipPlane, 2 * MathF.Abs(camera.OrthographicSize));
-        var toWorld = Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation) * Matrix4x4.CreateTranslation(camera.Transform.Position);
-        return new Bounds(new(0, 0, (near + far) / 2), new(height * camera.Aspect, height, far - near)).Transformed(toWorld);
+        var toWorld = Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation) 
+            * Matrix4x4.CreateTranslation(camera.Transform.Position);
+        return new Bounds(new(0, 0, (near + far) / 2), new(height * camera.Aspect, height, far - near))
+            .Transformed(toWorld);
     }
 
     // Both give unsigned numbers that compare as their arguments do.

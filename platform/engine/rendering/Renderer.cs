@@ -3,7 +3,9 @@ namespace Platform;
 /// <summary>A place in the default sorting layer: by order, then by rank, behind the order's other renderers.</summary>
 public readonly record struct PaintSlot(int Order, int Rank);
 
-/// <summary>Something that cameras draw: by sorting layer, then order, then from far to near, then oldest first.</summary>
+/// <summary>
+/// Something that cameras draw: by sorting layer, then order, then from far to near, then oldest first.
+/// </summary>
 public abstract class Renderer : Component
 {
     private static readonly PropertyId WorldToObjectId = "_WorldToObject";
@@ -52,7 +54,9 @@ public abstract class Renderer : Component
         set => _explicitBounds = value;
     }
 
-    /// <summary>Values that win over the material's, for this renderer alone. Having any costs it a draw call.</summary>
+    /// <summary>
+    /// Values that win over the material's, for this renderer alone. Having any costs it a draw call.
+    /// </summary>
     [HostOnly]
     public MaterialPropertyBlock Properties => _properties ??= new();
 

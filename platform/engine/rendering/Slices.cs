@@ -1,9 +1,13 @@
 namespace Platform;
 
-/// <summary>A piece of one axis of a sliced picture: where it is drawn and what it shows, as shares of each whole.</summary>
+/// <summary>
+/// A piece of one axis of a sliced picture: where it is drawn and what it shows, as shares of each whole.
+/// </summary>
 public readonly record struct Slice(float Start, float Length, float SourceStart, float SourceLength);
 
-/// <summary>One axis of a picture fitted to another length: two borders, and between them a stretched or repeated middle.</summary>
+/// <summary>
+/// One axis of a picture fitted to another length: two borders, and between them a stretched or repeated middle.
+/// </summary>
 public readonly struct Slices
 {
     private const int MostTiles = 256;

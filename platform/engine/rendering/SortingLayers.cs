@@ -1,6 +1,8 @@
 namespace Platform;
 
-/// <summary>The named layers that renderers are sorted by first. "Default" has the id 0, and ids grow towards the front.</summary>
+/// <summary>
+/// The named layers that renderers are sorted by first. "Default" has the id 0, and ids grow towards the front.
+/// </summary>
 public static class SortingLayers
 {
     private const string Default = nameof(Default);
@@ -10,7 +12,9 @@ public static class SortingLayers
     /// <summary>Sets the layers from back to front.</summary>
     [HostOnly]
     public static void Define(params string[] names) =>
-        _names = names.Contains(Default) ? names : throw new ArgumentException($"\"{Default}\" is missing.", nameof(names));
+        _names = names.Contains(Default)
+            ? names
+            : throw new ArgumentException($"\"{Default}\" is missing.", nameof(names));
 
     public static int NameToId(string name) => _names.IndexOf(name) is >= 0 and var index
         ? index - _names.IndexOf(Default)

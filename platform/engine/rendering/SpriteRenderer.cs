@@ -1,6 +1,8 @@
 namespace Platform;
 
-/// <summary>Whether a sprite has its own size, or fills a given one by stretching or repeating what is within its border.</summary>
+/// <summary>
+/// Whether a sprite has its own size, or fills a given one by stretching or repeating what is within its border.
+/// </summary>
 public enum SpriteDrawMode { Simple, Sliced, Tiled }
 
 /// <summary>Draws a sprite.</summary>

@@ -116,7 +116,8 @@ public abstract partial class Component
         var found = Callbacks.None;
         foreach (var callback in Enum.GetValues<Callbacks>())
         {
-            if (type.GetMethod(callback.ToString(), Protected, []) is { } method && method.DeclaringType != typeof(Component))
+            var declaredBy = type.GetMethod(callback.ToString(), Protected, [])?.DeclaringType;
+            if (declaredBy is not null && declaredBy != typeof(Component))
                 found |= callback;
         }
 

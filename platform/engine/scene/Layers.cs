@@ -7,7 +7,9 @@ public static class Layers
     public const int Default = 0;
     public const int UI = 5;
 
-    /// <summary>The layer of that name, or -1; the layers without a name are free for content to use by number.</summary>
+    /// <summary>
+    /// The layer of that name, or -1; the layers without a name are free for content to use by number.
+    /// </summary>
     public static int NameToLayer(string name) => name switch
     {
         nameof(Default) => Default,

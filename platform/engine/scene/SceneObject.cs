@@ -12,7 +12,9 @@ public sealed partial class SceneObject : EngineObject
 
     public SceneObject(string name = "SceneObject") : this(name, null, true) => ActiveInHierarchy = true;
 
-    /// <summary>Makes an object that stays dormant until <see cref="RefreshActivity"/>, so that it can be filled first.</summary>
+    /// <summary>
+    /// Makes an object that stays dormant until <see cref="RefreshActivity"/>, so that it can be filled first.
+    /// </summary>
     internal SceneObject(string name, Transform? parent, bool active)
     {
         Name = name;
@@ -47,7 +49,9 @@ public sealed partial class SceneObject : EngineObject
 
     internal int RootIndex { get; set; }
 
-    /// <summary>The first active object with that name, or at that path below an object named like its first step.</summary>
+    /// <summary>
+    /// The first active object with that name, or at that path below an object named like its first step.
+    /// </summary>
     public static SceneObject? Find(string path)
     {
         var steps = path.Split('/', 2);
@@ -83,7 +87,9 @@ public sealed partial class SceneObject : EngineObject
         scene?.AddRoot(this);
     }
 
-    /// <summary>Settles the activity of the whole branch first and only then tells its components, parents first.</summary>
+    /// <summary>
+    /// Settles the activity of the whole branch first and only then tells its components, parents first.
+    /// </summary>
     internal void RefreshActivity()
     {
         var first = Changed.Count;

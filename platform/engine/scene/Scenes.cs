@@ -30,7 +30,9 @@ public static class Scenes
         MainThread.Current.Post(() => Open(asset));
     }
 
-    /// <summary>Makes a scene's objects now. All of them exist and have their fields before the first one wakes.</summary>
+    /// <summary>
+    /// Makes a scene's objects now. All of them exist and have their fields before the first one wakes.
+    /// </summary>
     [HostOnly]
     public static Scene Open(SceneAsset asset, LoadSceneMode mode = LoadSceneMode.Single)
     {

@@ -40,7 +40,9 @@ public sealed partial class Transform
     /// <summary>Whether this transform is the other or lies below it.</summary>
     public bool IsChildOf(Transform other) => this == other || Parent?.IsChildOf(other) == true;
 
-    /// <summary>Moves to the end of a parent's children, keeping either the place in the world or the local values.</summary>
+    /// <summary>
+    /// Moves to the end of a parent's children, keeping either the place in the world or the local values.
+    /// </summary>
     public void SetParent(Transform? parent, bool keepWorldPosition = true)
     {
         if (parent == Parent || IsDying)
@@ -59,7 +61,8 @@ public sealed partial class Transform
 
             // Under a flattened parent any scale looks the same, so that axis keeps its own.
             var parentScale = parent?.WorldScale ?? Vector3.One;
-            LocalScale = Vector3.ConditionalSelect(Vector3.Equals(parentScale, Vector3.Zero), _localScale, scale / parentScale);
+            LocalScale = Vector3.ConditionalSelect(
+                Vector3.Equals(parentScale, Vector3.Zero), _localScale, scale / parentScale);
         }
 
         SceneObject.RefreshActivity();

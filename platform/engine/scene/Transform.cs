@@ -67,7 +67,9 @@ public sealed partial class Transform : Component
         set => Rotation = Rotations.FromEuler(value);
     }
 
-    /// <summary>The product of the scales up to the root; exact unless a rotated child sits in a stretched parent.</summary>
+    /// <summary>
+    /// The product of the scales up to the root; exact unless a rotated child sits in a stretched parent.
+    /// </summary>
     public Vector3 WorldScale => Parent is null ? _localScale : Parent.WorldScale * _localScale;
 
     public Vector3 Right => TransformDirection(Vector3.UnitX);

@@ -40,7 +40,9 @@ public sealed class Font : EngineObject
     [HostOnly]
     public float Advance(Rune rune) => Find(rune).Advance;
 
-    /// <summary>A character's picture at a size in pixels, valid while <see cref="GlyphAtlas.Version"/> stays the same.</summary>
+    /// <summary>
+    /// A character's picture at a size in pixels, valid while <see cref="GlyphAtlas.Version"/> stays the same.
+    /// </summary>
     /// <param name="outline">Pixels to grow the shape by; the result is drawn under the plain glyph.</param>
     [HostOnly]
     public Glyph GetGlyph(Rune rune, float pixelSize, bool bold = false, float outline = 0)
@@ -57,9 +59,11 @@ public sealed class Font : EngineObject
 
     private SKTypeface FindPrimary()
     {
-        var named = _families.Select(family => SKFontManager.Default.MatchFamily(family)).FirstOrDefault(face => face is not null);
+        var named = _families.Select(family => SKFontManager.Default.MatchFamily(family))
+            .FirstOrDefault(face => face is not null);
         if (named is null && _families.Length > 0)
-            Log.Warning($"The font \"{string.Join("\", \"", _families)}\" is not installed; the system's is used instead.");
+            Log.Warning(
+                $"The font \"{string.Join("\", \"", _families)}\" is not installed; the system's is used instead.");
         if ((named ?? FindAnyWith(ChineseSample)) is { } found)
             return found;
 
@@ -72,7 +76,9 @@ public sealed class Font : EngineObject
         if (_characters.TryGetValue(rune, out var character))
             return character;
 
-        var typeface = Primary.ContainsGlyph(rune.Value) ? Primary.Typeface : FindAnyWith(rune.Value) ?? Primary.Typeface;
+        var typeface = Primary.ContainsGlyph(rune.Value)
+            ? Primary.Typeface
+            : FindAnyWith(rune.Value) ?? Primary.Typeface;
         using var font = Measuring(typeface);
         var id = font.GetGlyph(rune.Value);
         return _characters[rune] = new Character(typeface, id, font.MeasureText([id]) / MeasuringSize);

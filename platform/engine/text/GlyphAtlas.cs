@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Platform;
 
-/// <summary>A white glyph on an atlas page. Its rectangle is in whole pixels from the pen, y up; a blank has no page.</summary>
+/// <summary>
+/// A white glyph on an atlas page. Its rectangle is in whole pixels from the pen, y up; a blank has no page.
+/// </summary>
 public readonly record struct Glyph(Texture2D? Page, Rect Rect, Rect Uv);
 
 /// <summary>The pages that all fonts' glyphs are drawn on when first asked for, in rows of similar height.</summary>
@@ -32,7 +34,9 @@ public static class GlyphAtlas
         Engine.OnShutdown(Clear);
     }
 
-    /// <summary>Changes when the atlas has filled up and starts over; whoever keeps glyphs then asks for them again.</summary>
+    /// <summary>
+    /// Changes when the atlas has filled up and starts over; whoever keeps glyphs then asks for them again.
+    /// </summary>
     public static int Version { get; private set; }
 
     internal static int PageCount => Pages.Count;
@@ -44,7 +48,8 @@ public static class GlyphAtlas
             Glyphs[(typeface, id, size, bold, grown)] = glyph = Rasterise(typeface, id, size, bold, grown);
         return glyph;
 
-        static float Step(float value, float most) => value > 0 ? MathF.Round(MathF.Min(value, most) / SizeStep) * SizeStep : 0;
+        static float Step(float value, float most) =>
+            value > 0 ? MathF.Round(MathF.Min(value, most) / SizeStep) * SizeStep : 0;
     }
 
     private static unsafe Glyph Rasterise(SKTypeface typeface, ushort id, float size, bool bold, float outline)
@@ -62,12 +67,13 @@ public static class GlyphAtlas
         var (page, x, y) = Allocate(box.Width, box.Height);
         fixed (Color32* corner = &page.Pixels[y * PageSize + x])
         {
-            using var surface = SKSurface.Create(ImageCodec.Layout(box.Width, box.Height), (nint)corner, PageSize * sizeof(Color32));
-            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeJoin = SKStrokeJoin.Round, StrokeWidth = 2 * outline };
+            using var surface = SKSurface.Create(
+                ImageCodec.Layout(box.Width, box.Height), (nint)corner, PageSize * sizeof(Color32));
+            using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
             surface.Canvas.Translate(-box.Left, box.Bottom);
             surface.Canvas.Scale(1, -1);
             surface.Canvas.DrawPath(shape, paint);
-            paint.IsStroke = true;
+            (paint.IsStroke, paint.StrokeJoin, paint.StrokeWidth) = (true, SKStrokeJoin.Round, 2 * outline);
             if (outline > 0)
                 surface.Canvas.DrawPath(shape, paint);
         }

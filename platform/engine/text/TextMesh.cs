@@ -1,6 +1,8 @@
 namespace Platform;
 
-/// <summary>Lines of text in the world, centred on their object and drawn at the size they have on the screen.</summary>
+/// <summary>
+/// Lines of text in the world, centred on their object and drawn at the size they have on the screen.
+/// </summary>
 public sealed class TextMesh : Renderer
 {
     private const float LineHeight = 1.2f;
@@ -31,7 +33,8 @@ public sealed class TextMesh : Renderer
                 (_measured, _sizeInEms) = ((Text, Font), new(lines.Max(Measure), lines.Length * LineHeight));
             }
 
-            return new(Vector3.Zero, new((_sizeInEms * FontSize + new Vector2(2 * OutlineWidth)) / Sprite.DefaultPixelsPerUnit, 0));
+            return new(Vector3.Zero,
+                new((_sizeInEms * FontSize + new Vector2(2 * OutlineWidth)) / Sprite.DefaultPixelsPerUnit, 0));
         }
     }
 
@@ -45,7 +48,8 @@ public sealed class TextMesh : Renderer
         if (!(pixelSize > 0))
             return;
 
-        var look = new Look(Text, Font, FontSize, Bold, Color.WithAlpha(1), OutlineWidth, OutlineColor, pixelSize, GlyphAtlas.Version);
+        var look = new Look(
+            Text, Font, FontSize, Bold, Color.WithAlpha(1), OutlineWidth, OutlineColor, pixelSize, GlyphAtlas.Version);
         if (look != _built)
         {
             _built = look;
@@ -71,8 +75,9 @@ public sealed class TextMesh : Renderer
             {
                 if (Font.GetGlyph(rune, pixelSize, Bold, outline) is { Page: not null } glyph)
                 {
+                    var (min, max) = (pen + glyph.Rect.Min / pixelSize, pen + glyph.Rect.Max / pixelSize);
                     _mesh.Use(null, glyph.Page);
-                    _mesh.AddQuad(Rect.FromCorners((pen + glyph.Rect.Min / pixelSize) * Em, (pen + glyph.Rect.Max / pixelSize) * Em), glyph.Uv, color);
+                    _mesh.AddQuad(Rect.FromCorners(min * Em, max * Em), glyph.Uv, color);
                 }
 
                 pen.X += Font.Advance(rune);
@@ -83,5 +88,6 @@ public sealed class TextMesh : Renderer
     }
 
     private readonly record struct Look(
-        string Text, Font Font, float FontSize, bool Bold, Color Color, float OutlineWidth, Color OutlineColor, float PixelSize, int AtlasVersion);
+        string Text, Font Font, float FontSize, bool Bold, Color Color, float OutlineWidth, Color OutlineColor,
+        float PixelSize, int AtlasVersion);
 }

@@ -18,7 +18,8 @@ public sealed class DrawingTests : IDisposable
     [InlineData("Default", 1, 5, true)]
     [InlineData("Grid", -9, 5, true)]
     [InlineData("Background", 9, -5, false)]
-    public void Renderers_sort_by_layer_then_order_then_depth_then_age(string layer, int order, float z, bool olderInFront)
+    public void Renderers_sort_by_layer_then_order_then_depth_then_age(
+        string layer, int order, float z, bool olderInFront)
     {
         var older = Show(_host.SolidSprite(Red));
         Show(_host.SolidSprite(Green));
@@ -56,7 +57,8 @@ public sealed class DrawingTests : IDisposable
         var picture = _host.Screenshot();
 
         var seen = Enumerable.Range(0, 12).Select(i => picture[45 + 10 * i, 100]);
-        Assert.Equal(expected, string.Concat(seen.Select(c => c == Red ? 'R' : c == Green ? 'G' : c == Blue ? 'B' : '.')));
+        Assert.Equal(
+            expected, string.Concat(seen.Select(c => c == Red ? 'R' : c == Green ? 'G' : c == Blue ? 'B' : '.')));
     }
 
     [Theory]
@@ -73,7 +75,8 @@ public sealed class DrawingTests : IDisposable
         Show(new Sprite(_camera.TargetTexture)).SortingOrder = 1;
         _camera.TargetTexture = null;
 
-        foreach (var picture in new[] { _host.Screenshot(), Picture.Of(Texture2D.Decode(copy.EncodeToPng())!), Picture.Of(Texture2D.Decode(copy.EncodeToJpg(95))!) })
+        byte[][] files = [copy.EncodeToPng(), copy.EncodeToJpg(95)];
+        foreach (var picture in files.Select(file => Picture.Of(Texture2D.Decode(file)!)).Append(_host.Screenshot()))
         {
             picture.AssertPixel(100, 150, Red);
             picture.AssertPixel(100, 50, Color.Black);
@@ -107,7 +110,8 @@ public sealed class DrawingTests : IDisposable
     [Fact]
     public void A_shader_that_does_not_compile_is_named_once_and_the_frame_goes_on()
     {
-        Show(_host.SolidSprite(Red)).SharedMaterial = new Material(new Shader("fx/glow", "void main() {\n  fragColor = nonsense;\n}"));
+        var broken = new Shader("fx/glow", "void main() {\n  fragColor = nonsense;\n}");
+        Show(_host.SolidSprite(Red)).SharedMaterial = new Material(broken);
 
         _host.Step(3);
 
@@ -164,8 +168,10 @@ public sealed class DrawingTests : IDisposable
 
     private sealed class Inverter : Component, IImageEffect
     {
-        private readonly Material _material = new(new Shader("invert", "void main() { fragColor = vec4(1.0 - texture(_MainTex, vUv).rgb, 1.0); }"));
+        private readonly Material _material = new(
+            new Shader("invert", "void main() { fragColor = vec4(1.0 - texture(_MainTex, vUv).rgb, 1.0); }"));
 
-        public void OnRenderImage(RenderTexture source, RenderTexture? destination) => Graphics.Blit(source, destination, _material);
+        public void OnRenderImage(RenderTexture source, RenderTexture? destination) =>
+            Graphics.Blit(source, destination, _material);
     }
 }

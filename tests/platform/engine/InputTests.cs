@@ -6,10 +6,12 @@ public sealed class InputTests
     public void A_drag_faster_than_a_frame_still_shows_its_press_move_and_release()
     {
         using var host = new TestHost();
-        InputEvent[] drag = [InputEvent.Down(new(1, 1)), InputEvent.Move(new(2, 2)), InputEvent.Move(new(5, 5)), InputEvent.Up(new(5, 5))];
+        InputEvent[] drag = [InputEvent.Down(new(1, 1)), InputEvent.Move(new(2, 2)), InputEvent.Move(new(5, 5)),
+            InputEvent.Up(new(5, 5))];
 
         host.Send(drag);
-        Assert.Equal((new Touch(0, new(1, 1), default, TouchPhase.Began), true), (Input.GetTouch(0), Input.GetKeyDown(Key.MouseLeft)));
+        Assert.Equal((new Touch(0, new(1, 1), default, TouchPhase.Began), true),
+            (Input.GetTouch(0), Input.GetKeyDown(Key.MouseLeft)));
         host.Step();
         Assert.Equal(new Touch(0, new(5, 5), new(4, 4), TouchPhase.Moved), Input.GetTouch(0));
         host.Step();

@@ -17,7 +17,9 @@ public sealed class LifecycleTests
         Assert.True(probe.IsAlive);
         host.Step(frameTime: 0.001f);
 
-        Assert.Equal("a.Awake a.OnEnable a.Start a.FixedUpdate a.Update a.LateUpdate a.Update a.LateUpdate a.OnDisable a.OnDestroy", Calls());
+        Assert.Equal(
+            "Awake OnEnable Start FixedUpdate Update LateUpdate Update LateUpdate OnDisable OnDestroy",
+            Calls().Replace("a.", ""));
         Assert.False(probe.IsAlive || probe.SceneObject.IsAlive || probe.Transform.IsAlive);
     }
 
@@ -144,7 +146,8 @@ public sealed class LifecycleTests
     public void Loading_a_scene_destroys_all_but_the_objects_kept_across_scenes()
     {
         using var host = new TestHost();
-        host.Assets["Next"] = SceneAsset.Read(host.Parse("""{ "objects": [{ "name": "newcomer" }] }""", "Next.scene.json"));
+        var next = host.Parse("""{ "objects": [{ "name": "newcomer" }] }""", "Next.scene.json");
+        host.Assets["Next"] = SceneAsset.Read(next);
         BuiltinResources.Source = host.Assets;
         var (kept, lost) = (Add("kept", new SceneObject()), Add("lost"));
         kept.SceneObject.KeepAcrossScenes();
@@ -195,6 +198,7 @@ public sealed class LifecycleTests
             OnUpdate?.Invoke();
         }
 
-        private void Note([System.Runtime.CompilerServices.CallerMemberName] string callback = "") => Calls.Add($"{Name}.{callback}");
+        private void Note([System.Runtime.CompilerServices.CallerMemberName] string callback = "") =>
+            Calls.Add($"{Name}.{callback}");
     }
 }

@@ -11,7 +11,8 @@ public sealed class PersistenceTests
 
         host.Restart();
 
-        Assert.Equal(("喵", 0.25f, 7), (StoredSettings.GetString("名字"), StoredSettings.GetFloat("volume"), StoredSettings.GetInt("名字", 7)));
+        Assert.Equal(("喵", 0.25f, 7),
+            (StoredSettings.GetString("名字"), StoredSettings.GetFloat("volume"), StoredSettings.GetInt("名字", 7)));
     }
 
     [Theory]

@@ -22,7 +22,8 @@ public sealed class TemplateTests
         using var host = new TestHost();
         var template = LampTemplate(host);
 
-        var (one, two) = (template.Instantiate().GetComponent<Fixture>()!, template.Instantiate().GetComponent<Fixture>()!);
+        var (one, two) =
+            (template.Instantiate().GetComponent<Fixture>()!, template.Instantiate().GetComponent<Fixture>()!);
 
         Assert.Equal(("lamp", "lamp"), (one.Name, two.Name));
         Assert.Equal(40, two.WattsAtWake);
@@ -56,9 +57,9 @@ public sealed class TemplateTests
     }
 
     [Theory]
-    [InlineData("\"SortingOrder\": 3", "\"SortingOrder\": 1.5", "children[0].children[0].components[0].SortingOrder: expected a whole")]
+    [InlineData(": 3", ": 1.5", "children[0].children[0].components[0].SortingOrder: expected a whole")]
     [InlineData("\"SortingOrder\"", "\"Order\"", "components[0].Order: SpriteRenderer has no such field")]
-    [InlineData("\"SortingOrder\": 3", "\"SortingLayer\": \"Attic\"", "SortingLayer: There is no sorting layer \"Attic\"")]
+    [InlineData("Order\": 3", "Layer\": \"Attic\"", "SortingLayer: There is no sorting layer \"Attic\"")]
     [InlineData("\"SpriteRenderer\"", "\"System.Object\"", "type: there is no Component class")]
     [InlineData("@arm/bulb", "@arm/shade", "components[0].Bulb: there is no object \"shade\" under \"arm\"")]
     [InlineData("@arm/bulb", "@arm", "Bulb: \"arm\" has no such SpriteRenderer")]

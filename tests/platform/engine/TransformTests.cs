@@ -43,7 +43,8 @@ public sealed class TransformTests
     [InlineData(20, 200, 45, 20, 200, 45)]
     [InlineData(0, 0, 360, 0, 0, 0)]
     [InlineData(90, 30, 0, 90, 30, 0)]
-    public void Euler_angles_come_back_within_a_turn(float x, float y, float z, float backX, float backY, float backZ) =>
+    public void Euler_angles_come_back_within_a_turn(
+        float x, float y, float z, float backX, float backY, float backZ) =>
         AssertNear(new(backX, backY, backZ), Rotations.ToEuler(Rotations.FromEuler(new(x, y, z))), 0.05f);
 
     [Fact]
