@@ -74,7 +74,8 @@ export class Effects {
     const holder = new SceneObject("flights");
     holder.Transform.SetParentToUIGame();
     holder.Transform.SetLocalScale(scale);
-    this.#scope.onLeave(() => EngineObject.Destroy(holder));
+    // At once, or a flight could still arrive in this frame, at an interface that has gone.
+    this.#scope.onLeave(() => EngineObject.DestroyImmediate(holder));
     return new Pool(template, holder.Transform, object => {
       object.SetLayerRecursively(Layers.UI);
       return object.GetComponent(FlyEffect);

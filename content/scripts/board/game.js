@@ -64,6 +64,7 @@ export class Game {
   lift(cell) {
     this.#select(NO_CELL);
     this.#pieceAt(cell).lift();
+    if (cell === this.rules.taskCell()) this.marks.markTask(NO_CELL);
     this.hud.hint = describe(this.rules.cells[cell]);
     sound("tap");
   }

@@ -15,8 +15,8 @@ const DRAG_THRESHOLD = 0.18;
 export function followPointer(area, grid, listener) {
   let held = null;
 
-  const pointOf = event =>
-    grid.InverseTransformPoint(JsEngine.MainCamera.ScreenToWorldPoint(new Vector3(event.X, Screen.Height - event.Y, 0)));
+  const pointOf = ({ X, Y }) =>
+    grid.InverseTransformPoint(JsEngine.MainCamera.ScreenToWorldPoint(new Vector3(X, Screen.Height - Y, 0)));
 
   area.OnTouchBegin.Add(event => {
     const start = pointOf(event);

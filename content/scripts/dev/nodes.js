@@ -2,8 +2,7 @@
 
 import { inTurn, showGallery } from "board/gallery";
 
-const { Color, Vector2, Vector3 } = Host.Platform;
-const { FrameAnimationAsset } = Host.Ozmar;
+const { Color, DataAsset, Vector2, Vector3 } = Host.Platform;
 const { Game } = Host;
 
 const CAT = "characters/cat/cat";
@@ -134,6 +133,6 @@ const addOns = fastFrames => [
 ];
 
 export async function enter(scope) {
-  const fastFrames = await scope.load("board/fx/twinkle_fast", FrameAnimationAsset);
+  const fastFrames = await scope.load("board/fx/twinkle_fast", DataAsset);
   await showGallery(scope, "棋子", [...kinds, ...motions, ...addOns(fastFrames)]);
 }

@@ -30,7 +30,8 @@ internal static class IconLoaders
     }
 
     /// <summary>Gives a skeleton that has just been loaded what was asked of it meanwhile.</summary>
-    public static void Apply(this SpineLoader icon, Color color, Action<TrackEntry>? onComplete, string? anim, bool loop)
+    public static void Apply(
+        this SpineLoader icon, Color color, Action<TrackEntry>? onComplete, string? anim, bool loop)
     {
         icon.Spine.Skeleton?.Color = color;
         icon.Spine.State?.SetComplete(onComplete);

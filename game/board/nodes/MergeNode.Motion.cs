@@ -52,7 +52,7 @@ public abstract partial class MergeNode
         _tweenMove = Tween.LocalPosition(Transform, new(x, y, from.Z), duration, Ease.OutSine).OnComplete(callback);
     }
 
-    /// <summary>Hops to a board position. Half-way through, the drop callback hears where the node has got to.</summary>
+    /// <summary>Hops to a board position. Half-way through, the drop callback hears where the node is.</summary>
     public void Drop(float scale, float x, float y, Action<float, float>? dropCallback, Action? endCallback)
     {
         SetIconLayerGrid();
@@ -74,7 +74,7 @@ public abstract partial class MergeNode
             .Chain(Tween.LocalPosition(Transform, new(originX, originY, z), PushTime));
     }
 
-    /// <summary>Swings out by <paramref name="targetPos"/>, an offset, then further the other way, and settles.</summary>
+    /// <summary>Swings out by <paramref name="targetPos"/>, an offset, then further the other way.</summary>
     public void PlayShake(
         Vector2 originPos, Vector2 targetPos, Vector3 targetScale, float time, float delay, Action? complete)
     {

@@ -3,7 +3,7 @@ using Platform.Skeletal;
 
 namespace Game;
 
-/// <summary>A node that switches between a sprite and a skeleton; the picture asked for last is the one shown.</summary>
+/// <summary>A node that switches between a sprite and a skeleton; it shows the one asked for last.</summary>
 public sealed class MergeNodeSpriteAndSkeleton : MergeNode
 {
     public SpriteLoader Sprite = null!;
@@ -31,7 +31,7 @@ public sealed class MergeNodeSpriteAndSkeleton : MergeNode
 
     private SkeletonState? ShownTracks => _state == State.Skeleton ? Skeleton.Spine.State : null;
 
-    /// <summary>Does nothing: the picture is chosen with <see cref="UseSprite"/> or <see cref="UseSkeleton"/>.</summary>
+    /// <summary>Does nothing: <see cref="UseSprite"/> and <see cref="UseSkeleton"/> choose the picture.</summary>
     public override void SetIcon(string icon)
     {
     }

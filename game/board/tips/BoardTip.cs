@@ -2,7 +2,7 @@ using Ozmar;
 
 namespace Game;
 
-/// <summary>A pooled marker that points something out on the board: shown under a parent, or hidden without one.</summary>
+/// <summary>A pooled marker that points something out: shown under a parent, or hidden without one.</summary>
 public abstract class BoardTip : Component
 {
     public ClipAnimation Anim = null!;

@@ -2,7 +2,7 @@ using Ozmar;
 
 namespace Game;
 
-/// <summary>A surprise marker. A show or hide that was cut short starts again when the marker is next enabled.</summary>
+/// <summary>A surprise marker. A show or hide that was cut short starts again when it is next enabled.</summary>
 public sealed class Surprise : Component
 {
     public ClipAnimation Animation = null!;

@@ -2,7 +2,7 @@ using Ozmar;
 
 namespace Game;
 
-/// <summary>A straight approach to a fifth of the distance, then a quickening, shrinking spiral into the target.</summary>
+/// <summary>A straight approach to a fifth of the distance, then a shrinking spiral into the target.</summary>
 internal sealed class BlackHoleSpiral(Vector2 from, Vector2 to, float initScale)
 {
     public const float Duration = ApproachTime + SpiralTime;

@@ -71,7 +71,8 @@ public sealed partial class FlyEffect
     }
 
     private void Leap(
-        Vector2 from, Vector2 to, float overshoot, (float Crouch, float Flight, float Fall) times, Action<int>? action) =>
+        Vector2 from, Vector2 to, float overshoot, (float Crouch, float Flight, float Fall) times,
+        Action<int>? action) =>
         Move(new(from.X, from.Y - CrouchDepth), times.Crouch)
             .Chain(Move(new(to.X, to.Y + overshoot), times.Flight))
             .Chain(Move(to, times.Fall))

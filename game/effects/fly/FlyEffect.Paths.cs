@@ -38,7 +38,7 @@ public sealed partial class FlyEffect
             // The wait is not bound to the object.
             if (!IsAlive)
                 return;
-            Tween.Value(Transform, 0, 1, BlackHoleSpiral.Duration, value => spiral.Pose(Transform, value), Ease.InOutQuad)
+            Tween.Value(Transform, 0, 1, BlackHoleSpiral.Duration, v => spiral.Pose(Transform, v), Ease.InOutQuad)
                 .Chain(Wait(0.01f))
                 .OnComplete(() => Vanish(action));
         });

@@ -22,7 +22,8 @@ public sealed partial class FlyEffect : SpriteLoader
     [HostOnly] public ParticleSystem[] particles = [];
 
     /// <summary>Swells, then follows a curve. Keeps the scale and colour that the object has.</summary>
-    public void FlyResource(string icon, Vector2 from, Vector2 ctrl, Vector2 to, Action<int>? action, float timeScale) =>
+    public void FlyResource(
+        string icon, Vector2 from, Vector2 ctrl, Vector2 to, Action<int>? action, float timeScale) =>
         FlyCurve(icon, from, ctrl, to, action, FlightTime * timeScale, spin: false);
 
     /// <summary>Like <see cref="FlyResource"/>, with one full turn on the way.</summary>
@@ -50,7 +51,7 @@ public sealed partial class FlyEffect : SpriteLoader
         });
     }
 
-    /// <summary>Shows the icon off at a scale before it flies. Reports only <see cref="FlyProgress.Finished"/>.</summary>
+    /// <summary>Shows the icon off at a scale before it flies. Reports only that it has finished.</summary>
     public void FlyIconEx(
         string icon, Vector2 from, Vector2 to, float scale, float duration, float wait, Action<int>? action)
     {
@@ -62,7 +63,7 @@ public sealed partial class FlyEffect : SpriteLoader
             .OnComplete(() => _doFlyWithIconComplete(action));
     }
 
-    /// <summary>Trails particles, easing each axis on its own. Reports only <see cref="FlyProgress.Finished"/>.</summary>
+    /// <summary>Trails particles, easing each axis on its own. Reports only that it has finished.</summary>
     public void FlyParticle(Vector2 from, Vector2 to, Action<int>? action, float duration, Ease easeX, Ease easeY)
     {
         Transform.LocalPosition = new(from, 0);
