@@ -45,6 +45,7 @@ internal static class EngineBench
     private static double CostOf(int count)
     {
         using var host = new BenchHost();
+        Graphics.Device = new NoDrawing();
         AddMovingSprites(count);
         GC.Collect();
         return Figures.MedianTime(host.Step);
@@ -65,6 +66,20 @@ internal static class EngineBench
             renderer.Sprite = sprite;
             return renderer;
         })];
+    }
+
+    /// <summary>Lets a frame move, cull, sort and batch everything, and then drops the triangles.</summary>
+    private sealed class NoDrawing : IGraphicsDevice
+    {
+        public string Name => "";
+
+        public int Draw(in RenderPass pass, DrawList list) => 0;
+
+        public void ReadPixels(RenderTexture? source, RectInt area, Span<Color32> pixels) { }
+
+        public long GetHandle(Texture texture) => 0;
+
+        public void Release(EngineObject resource) { }
     }
 
     private sealed class Mover : Component

@@ -16,6 +16,7 @@ internal sealed class RenderQueue
 
         foreach (var index in _visible.AsSpan(0, Collect(camera, renderers)))
         {
+            Prefetch.After(renderers, index);
             try
             {
                 Unsafe.As<Renderer>(renderers[index]).DrawInto(list, camera);
@@ -36,6 +37,7 @@ internal sealed class RenderQueue
         var (count, sorted) = (0, true);
         for (var i = 0; i < renderers.Length; i++)
         {
+            Prefetch.After(renderers, i);
             var renderer = Unsafe.As<Renderer>(renderers[i]);
             if ((mask >> renderer.SceneObject.Layer & 1) == 0)
                 continue;

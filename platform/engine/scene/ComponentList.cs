@@ -36,7 +36,11 @@ internal sealed class ComponentList(int kind)
         CloseHoles();
         _visiting = true;
         for (int i = 0, count = _count; i < count; i++)
+        {
+            Prefetch.After(_items, i);
             _items[i]?.Invoke(callback);
+        }
+
         _visiting = false;
     }
 
