@@ -56,7 +56,8 @@ public sealed unsafe class AudioOutput : IDisposable
         }
 
         [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-        static void Ignore() { }
+        static void Ignore()
+        { }
     }
 
     private void Open()

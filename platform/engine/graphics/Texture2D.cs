@@ -101,7 +101,7 @@ public sealed class Texture2D : Texture
         var read = new Color32[area.Width * area.Height];
         Graphics.Device?.ReadPixels(source, area, read);
         for (var i = 0; i < read.Length; i++)
-            {
+        {
             var pixel = Format == TextureFormat.Rgb24 ? read[i] with { A = 255 } : read[i];
             _pixels[(y + i / area.Width) * Width + x + i % area.Width] = pixel;
         }

@@ -65,7 +65,7 @@ internal sealed class RenderQueue
     private static Bounds SeenBox(Camera camera)
     {
         var (near, far, height) = (camera.NearClipPlane, camera.FarClipPlane, 2 * MathF.Abs(camera.OrthographicSize));
-        var toWorld = Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation) 
+        var toWorld = Matrix4x4.CreateFromQuaternion(camera.Transform.Rotation)
             * Matrix4x4.CreateTranslation(camera.Transform.Position);
         return new Bounds(new(0, 0, (near + far) / 2), new(height * camera.Aspect, height, far - near))
             .Transformed(toWorld);

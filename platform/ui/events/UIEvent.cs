@@ -5,7 +5,7 @@ public sealed class UIEvent
 {
     private static readonly Stack<UIEvent> Pool = [];
 
-    
+
 
     private UIEvent()
     {
