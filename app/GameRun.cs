@@ -10,7 +10,13 @@ internal static class GameRun
     public static int Play(RunOptions options)
     {
         var settings = HostSettings.Load();
-        GameSetup.Apply();
+
+        // Checking the content takes about as long as opening the window, and needs nothing of it.
+        var content = Task.Run(() =>
+        {
+            GameSetup.Apply();
+            return GameStart.OpenContent(options, settings);
+        });
 
         // A headless run draws only to take its screenshot, in a window that is never shown.
         var size = options.Size ?? (options.Headless ? HeadlessSize : null);
@@ -27,7 +33,7 @@ internal static class GameRun
             DevelopmentScene = options.Scene,
         });
 
-        using var game = GameStart.Begin(options, settings);
+        using var game = GameStart.Begin(settings, content.GetAwaiter().GetResult());
         if (options.Headless)
             RunStepped(options);
         else
