@@ -1,19 +1,29 @@
+using System.Runtime;
 using Platform.Desktop;
+using SkiaSharp;
 
 namespace Ozmar.App;
 
 /// <summary>One run of the game, in a window or without one, from its first frame to its exit code.</summary>
 internal static class GameRun
 {
+    private const string JitProfile = "startup.jitprofile";
     private static readonly Vector2Int HeadlessSize = new(750, 1500);
 
     public static int Play(RunOptions options)
     {
+        // The runtime notes which methods a start compiles, and compiles them on spare cores at the next one.
+        Directory.CreateDirectory(options.Data);
+        ProfileOptimization.SetProfileRoot(options.Data);
+        ProfileOptimization.StartProfile(JitProfile);
+
         var settings = HostSettings.Load();
 
         // Checking the content takes about as long as opening the window, and needs nothing of it.
         var content = Task.Run(() =>
         {
+            // The system's list of fonts is slow to read the first time; the loading screen's texts need it.
+            _ = SKFontManager.Default.MatchCharacter('中');
             GameSetup.Apply();
             return GameStart.OpenContent(options, settings);
         });
