@@ -4,7 +4,7 @@
 import { goHome } from "core/router";
 import { playSound } from "core/sound";
 
-const { Ease, Screen, Vector2, Vector3 } = Host.Platform;
+const { ClipAnimation, Ease, Screen, Vector2, Vector3 } = Host.Platform;
 const { CycleMode, Tween } = Host.Platform.Tweening;
 const { UIPackage, UIRoot } = Host.Platform.UI;
 const { SmallMergeItem, SmallMergeLevel } = Host.Game;
@@ -52,6 +52,9 @@ export class Packing {
     this.view = view;
     this.pieces = [...level.Transform.Find("pieces").SceneObject.GetComponentsInChildren(SmallMergeItem, true)];
     for (const piece of this.pieces) this.#homes.set(piece, this.#placeOf(piece));
+    // A clip stops those of its layer, so each recipe has a layer of its own and merges may overlap.
+    const animation = level.GetComponent(ClipAnimation);
+    this.#recipes().forEach((recipe, index) => (animation.GetState(recipe.name).Layer = index + 1));
 
     this.tip = view.GetChild("tip");
     this.tip.OnClick.Add(() => this.#showTip());
@@ -180,6 +183,7 @@ export class Packing {
     for (const piece of [...sourcesOf(recipe), result]) this.#busy.delete(piece);
     const intoBox = this.#intoBox.delete(result);
     if (!done || !this.scope.isOpen) return;
+    console.log(`Merged ${recipe.name}`);
     if (!intoBox || !this.box.TryPlaceItem(result)) this.#sendHome(result);
     this.box.UpdateGridStates(result);
     this.hint = Merged[recipe.name];
