@@ -29,7 +29,7 @@ public sealed class SmallMergeBox : Component, IDebugDrawing
     /// <summary>Cell (x, y) at x + y * Size.X.</summary>
     private SmallMergeGrid[] _grids = [];
 
-    /// <summary>Lights the cells under the piece: yellow where they are free, all green when the whole piece fits.</summary>
+    /// <summary>Lights the cells under a piece: yellow where free, all green when the whole piece fits.</summary>
     public void UpdateGridStates(SmallMergeItem item)
     {
         SetAllStates(SmallMergeGrid.GridState.Empty);
@@ -120,8 +120,8 @@ public sealed class SmallMergeBox : Component, IDebugDrawing
     public Vector2Int GetGridCoordinate(Vector3 worldPos, Vector2Int itemSize, Vector2 itemOffset)
     {
         var local = Transform.InverseTransformPoint(new(worldPos.X + itemOffset.X, worldPos.Y + itemOffset.Y, 0));
-        return new(
-            Anchor((local.X - _beginPos.X) / gridSize, itemSize.X), Anchor((local.Y - _beginPos.Y) / gridSize, itemSize.Y));
+        var cells = (new Vector2(local.X, local.Y) - new Vector2(_beginPos.X, _beginPos.Y)) / gridSize;
+        return new(Anchor(cells.X, itemSize.X), Anchor(cells.Y, itemSize.Y));
     }
 
     /// <summary>The world position of a cell's centre.</summary>

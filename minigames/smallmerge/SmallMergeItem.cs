@@ -58,7 +58,7 @@ public sealed class SmallMergeItem : Component, IDebugDrawing
         {
             for (var x = 0; x < Size.X; x++)
             {
-                var at = centre + new Vector3((x - (Size.X - 1) * 0.5f) * gridSize, (y - (Size.Y - 1) * 0.5f) * gridSize, 0);
+                var at = centre + new Vector3(x - (Size.X - 1) * 0.5f, y - (Size.Y - 1) * 0.5f, 0) * gridSize;
                 DebugLines.AddBox(Matrix4x4.CreateScale(edge) * Matrix4x4.CreateTranslation(at), CellColor);
             }
         }

@@ -79,7 +79,8 @@ export class Packing {
       if (!piece) return;
       const { X, Y } = piece.Transform.Position;
       const scale = piece.Transform.LocalScale.X;
-      this.#held = { piece, start: point, offset: { X: (X - point.X) / scale, Y: (Y - point.Y) / scale }, moved: false };
+      const offset = { X: (X - point.X) / scale, Y: (Y - point.Y) / scale };
+      this.#held = { piece, start: point, offset, moved: false };
       event.CaptureTouch();
     });
 

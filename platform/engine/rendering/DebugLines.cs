@@ -86,7 +86,7 @@ public static class DebugLines
         AddCircle(centre, Vector3.UnitX * radius, Vector3.UnitZ * radius, color, duration);
     }
 
-    /// <summary>Draws into the view each frame while <see cref="ShowsDrawings"/>; a second call changes nothing.</summary>
+    /// <summary>Draws into the view each frame if <see cref="ShowsDrawings"/>; a second call changes nothing.</summary>
     [HostOnly]
     public static void Follow(IDebugDrawing drawing)
     {
@@ -136,7 +136,7 @@ public static class DebugLines
         }
     }
 
-    /// <summary>The faces that look at the camera cover the box's outline exactly once, so a see-through box is even.</summary>
+    /// <summary>The faces that look at the camera cover the box's outline once, so a see-through box is even.</summary>
     private static void DrawBox(Camera camera, DrawList list, in DebugBox box)
     {
         var centre = Axis(box.ToWorld.W);

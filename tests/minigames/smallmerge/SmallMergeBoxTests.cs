@@ -110,7 +110,8 @@ public sealed class SmallMergeBoxTests : SmallMergeFixture
     {
         Assert.Equal(
             [true, true, true, true, false, true],
-            new[] { (-1, 0), (0, -1), (6, 0), (0, 3), (3, 2), (4, 2) }.Select(cell => Box.IsGridBlocked(cell.Item1, cell.Item2)));
+            new[] { (-1, 0), (0, -1), (6, 0), (0, 3), (3, 2), (4, 2) }.Select(cell => Box.IsGridBlocked(cell.Item1,
+                cell.Item2)));
         Assert.True(Box.IsGridOccupied(6, 0));
         Assert.False(Box.IsGridOccupied(4, 2));
     }

@@ -34,7 +34,8 @@ public sealed class SmallMergeDrawingTests
 
         var picture = editing.Picture();
 
-        // The world's origin is the middle of the 540 x 1080 screen, at 100 pixels a unit; cell (0, 0) starts at (-3, -1).
+        // The world's origin is the middle of the 540 x 1080 screen, at 100 pixels a unit; cell (0, 0) starts at
+        // (-3, -1).
         picture.AssertPixel(270 - 250, 540 - 50, new(0, 0.2f, 0));
         picture.AssertPixel(270 + 150, 540 + 150, new(0.2f, 0, 0));
         picture.AssertPixel(270 - 200, 540 - 50, Color.White, tolerance: 0.1f);

@@ -14,14 +14,19 @@ public abstract class SmallMergeFixture : IDisposable
     {
         Host = new TestHost(graphics: graphics, developmentScene: developmentScene);
         Host.Assets["cell"] = ObjectTemplate.Read(Host.Parse("""
-            { "scale": 0.5, "components": [{ "type": "SpriteRenderer" }, { "type": "Game.SmallMergeGrid", "Sprite": "@." }] }
+            {
+              "scale": 0.5,
+              "components": [{ "type": "SpriteRenderer" }, { "type": "Game.SmallMergeGrid", "Sprite": "@." }]
+            }
             """));
         foreach (var (clip, piece) in (ReadOnlySpan<(string, string)>)[("join", "b"), ("fold", "c")])
         {
             Host.Assets[clip] = AnimationClip.Read(Host.Parse($$"""
                 {
                   "name": "{{clip}}",
-                  "tracks": [{ "path": "{{piece}}", "property": "active", "keys": [[0, true], [{{MergeSeconds}}, false]] }]
+                  "tracks": [
+                    { "path": "{{piece}}", "property": "active", "keys": [[0, true], [{{MergeSeconds}}, false]] }
+                  ]
                 }
                 """));
         }
@@ -121,7 +126,9 @@ public abstract class SmallMergeFixture : IDisposable
             {
               "name": "{{name}}", "position": [0, -5],
               "components": [{ "type": "Game.SmallMergeItem", "Size": [{{width}}, {{height}}] }],
-              "children": [{ "name": "sprite", "components": [{ "type": "SpriteRenderer", "Sprite": "{{width}}x{{height}}" }] }]
+              "children": [
+                { "name": "sprite", "components": [{ "type": "SpriteRenderer", "Sprite": "{{width}}x{{height}}" }] }
+              ]
             }
             """;
     }

@@ -8,7 +8,8 @@ public sealed class SmallMergeLevelTests : SmallMergeFixture
 
     public SmallMergeLevelTests() => Level.funcSetTips = _tips.Add;
 
-    private string TipItems => Level.GetTipItems() is { } items ? string.Join(' ', items.Select(item => item.Name)) : "none";
+    private string TipItems =>
+        Level.GetTipItems() is { } items ? string.Join(' ', items.Select(item => item.Name)) : "none";
 
     [Fact]
     public void A_recipe_plays_its_clip_reports_after_it_and_then_tells_whether_another_can_be_played()

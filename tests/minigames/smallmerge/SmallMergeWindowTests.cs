@@ -5,7 +5,7 @@ public sealed class SmallMergeWindowTests
 {
     private const int Width = 540, Height = 1080;
     private static readonly Vector2 SmallMergeButton = new(270, 57);
-    private static readonly Vector2 HomeButton = new(270, 445);
+    private static readonly Vector2 HomeButton = new(270, 171);
 
     [Fact]
     public void The_level_is_solved_with_the_pointer_in_the_window_and_the_victory_leads_home()
