@@ -9,7 +9,7 @@ public sealed class SmallMergePlayTests : IDisposable
 {
     private const string Solved = "Small merge solved";
 
-    private readonly TestHost _host = new();
+    private TestHost _host = new();
 
     private static UIComponent View => (UIComponent)UIRoot.Instance.GetChildAt(UIRoot.Instance.ChildCount - 1);
     private static SmallMergeLevel Level => SceneObject.Find("smallmerge")!.GetComponent<SmallMergeLevel>()!;
@@ -88,6 +88,27 @@ public sealed class SmallMergePlayTests : IDisposable
 
         object Snapshot() => (SceneObject.LiveCount, Tween.Count(), Time.TimeScale, camera.Transform.Position,
             camera.OrthographicSize, camera.Orthographic, camera.BackgroundColor);
+    }
+
+    [Fact]
+    public void The_development_scene_draws_every_cell_and_every_piece_in_play_without_complaint()
+    {
+        _host.Dispose();
+        _host = new TestHost(developmentScene: "smallmerge");
+        _host.Play();
+        var warnings = new List<string>();
+        Log.MessageReceived += (message, _, kind) => warnings.AddRange(kind == LogKind.Warning ? [message] : []);
+        var boxes = 0;
+        Camera.PreRender += _ => boxes = DebugLines.ShownBoxes.Count;
+
+        _host.Drag(ScreenPoint(new(-2.25f, -1.85f)), ScreenPoint(new(-1.8f, 2.47f)));
+        _host.Click(ScreenPoint(new(-0.55f, -1.85f)));
+        _host.Advance(2);
+
+        // 20 cells, and those of the teddy, thermos, socks, umbrella, train, books, duck and folded sweater.
+        Assert.Equal(20 + 4 + 2 + 2 + 2 + 3 + 3 + 2 + 1 + 2, boxes);
+        Assert.Equal("毛衣叠好啦，现在小多了", Hint);
+        Assert.Empty(warnings);
     }
 
     private static SmallMergeItem Piece(string name) =>
