@@ -96,13 +96,17 @@ public sealed class SmallMergeBox : Component, IDebugDrawing
     /// <summary>Frees the cells that the piece was last placed on; its list of them stays.</summary>
     public void ClearOccupied(SmallMergeItem item)
     {
-        foreach (var index in item.GetOccupiedGridIndices())
+        // A list set by a script may name a cell the box lacks; then no cell is freed, rather than some of them.
+        var indices = item.GetOccupiedGridIndices();
+        foreach (var index in indices)
         {
             if ((uint)index >= (uint)_grids.Length)
                 throw new ArgumentOutOfRangeException(
                     nameof(item), $"\"{item.Name}\" covers cell {index}, which the box does not have.");
-            _grids[index].SetOccupied(false);
         }
+
+        foreach (var index in indices)
+            _grids[index].SetOccupied(false);
     }
 
     /// <summary>True outside the box, too.</summary>

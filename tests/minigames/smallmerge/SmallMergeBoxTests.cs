@@ -88,6 +88,11 @@ public sealed class SmallMergeBoxTests : SmallMergeFixture
             [true, true, true, false, false, false],
             Enumerable.Range(0, 6).Select(x => Box.IsGridOccupied(x, 0)));
         Assert.Equal([3, 4], c.GetOccupiedGridIndices());
+
+        // A list that names a cell the box lacks frees none of them.
+        c.SetOccupiedGridIndices([0, 18]);
+        Assert.Throws<ArgumentOutOfRangeException>(() => Box.ClearOccupied(c));
+        Assert.True(Box.IsGridOccupied(0, 0));
     }
 
     [Theory]
