@@ -8,11 +8,13 @@ using Platform.UI;
 public sealed class TestCamera : Component
 {
     public UIPanel UIPanel = null!;
-    public Camera MainCamera = null!;
-    public Camera UICamera = null!;
+    /// <summary>When the scene sets none, the world camera of the scripts' conversions and the UI's own.</summary>
+    public Camera? MainCamera, UICamera;
 
     protected override void Start()
     {
+        MainCamera ??= JsEngine.MainCamera;
+        UICamera ??= Stage.Instance.Camera;
         var seen = UICamera.ScreenToWorldPoint(MainCamera.WorldToScreenPoint(Transform.Position));
         var local = UIRoot.Instance.DisplayObject.Transform.InverseTransformPoint(seen);
         var health = UIPanel.UI.GetChild("txt_health");

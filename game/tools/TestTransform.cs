@@ -9,11 +9,13 @@ public sealed class TestTransform : Component
 {
     private const float MarkerSize = 0.12f;
 
-    public Camera Camera = null!;
+    /// <summary>The world camera; when the scene sets none, the one that the scripts' conversions use.</summary>
+    public Camera? Camera;
     public UIPanel UIPanel = null!;
 
     protected override void Start()
     {
+        Camera ??= JsEngine.MainCamera;
         (UIPanel.Container.Position, UIPanel.Container.Rotation) = (new(200, 0), 5);
         var stock = UIPanel.UI.GetChildByPath("functions.btn_stock");
         if (stock is null)
@@ -41,14 +43,14 @@ public sealed class TestTransform : Component
     private Vector2 ToWorld(UIObject obj, Vector2 point)
     {
         var seen = obj.DisplayObject.Transform.TransformPoint(new(point.X, -point.Y, 0));
-        return Camera.ScreenToWorldPoint(Stage.Instance.Camera.WorldToScreenPoint(seen)).AsVector2();
+        return Camera!.ScreenToWorldPoint(Stage.Instance.Camera.WorldToScreenPoint(seen)).AsVector2();
     }
 
     private Vector2 ToUIRoot(Transform transform) => ToUILocal(transform, UIRoot.Instance);
 
     private Vector2 ToUILocal(Transform transform, UIObject obj)
     {
-        var seen = Stage.Instance.Camera.ScreenToWorldPoint(Camera.WorldToScreenPoint(transform.Position));
+        var seen = Stage.Instance.Camera.ScreenToWorldPoint(Camera!.WorldToScreenPoint(transform.Position));
         var local = obj.DisplayObject.Transform.InverseTransformPoint(seen);
         return new(local.X, -local.Y);
     }

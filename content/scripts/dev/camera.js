@@ -37,8 +37,8 @@ export async function enter(scope) {
   camera.Transform.LocalEulerAngles = new Vector3(7, 0, 0);
   simulator = Object.assign(camera.AddComponent(CameraSimulator), { FieldOfView: 50, AlwaysUpdateMatrix: true });
 
-  const floor = await place("lab/floor", new Vector3(0, 0, 9), "Background");
-  Object.assign(floor, { DrawMode: SpriteDrawMode.Tiled, Size: new Vector2(9, 20) });
+  const floor = await place("lab/floor", new Vector3(0, 0, 7), "Background");
+  Object.assign(floor, { DrawMode: SpriteDrawMode.Tiled, Size: new Vector2(10, 24) });
   floor.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
   for (const [row, z] of ROWS.entries()) {
     for (const x of [-2.6, 2.6]) await place(`items/${BORDERS[row]}`, new Vector3(x, 0.5, z));
