@@ -8,4 +8,6 @@ namespace Ozmar.App;
 [Bind(typeof(RTHelper))]
 [Bind(typeof(TextureHelper))]
 [Bind(typeof(Texture2DExtensions))]
+[Bind(typeof(VideoClip))]
+[Bind(typeof(VideoPlayer))]
 internal static partial class AutoStaticCodeRegister;

@@ -7,6 +7,7 @@ const { JsEngine } = Host.Ozmar;
 
 const INK = new Color(1, 0.965, 0.89, 1);
 const OUTLINE = new Color(0.357, 0.227, 0.161, 1);
+const BUTTON_WIDTH = 210;
 
 /** Shows the frame with a title; `view.caption(text)` replaces the caption, `view.button(title, f)` adds one. */
 export async function showLab(scope, title, caption = "") {
@@ -22,7 +23,7 @@ export async function showLab(scope, title, caption = "") {
     caption: value => (text.Text = value),
     button(title, onClick, color = "leaf") {
       const button = UIPackage.CreateObject("Common", "Button");
-      Object.assign(button, { Title: title });
+      Object.assign(button, { Title: title, Width: BUTTON_WIDTH });
       button.GetController("color").SelectedPage = color;
       button.OnClick.Add(onClick);
       buttons.AddChild(button);
