@@ -1,9 +1,9 @@
 // An orchard drawn by a shader that takes its view from a simulated perspective camera, which zooms and shears as it
 // looks on. The pin stands where the camera's WorldToScreen puts the walking pear, and so stays on it.
+import { addFloor, placeSimulated } from "lab/simulated";
 import { showLab, signed } from "lab/view";
 
-const { Color, Material, SceneObject, Screen, Sprite, SpriteDrawMode, SpriteRenderer, Vector2, Vector3 } =
-  Host.Platform;
+const { Color, SceneObject, Screen, Vector2, Vector3 } = Host.Platform;
 const { UIPackage } = Host.Platform.UI;
 const { CameraSimulator, JsEngine } = Host.Ozmar;
 
@@ -21,15 +21,7 @@ let time = 0;
 export async function enter(scope) {
   JsEngine.MainCamera.BackgroundColor = SKY;
   lab = await showLab(scope, "模拟透视相机");
-  const material = await scope.load("lab/simulated", Material);
-  const place = async (key, position, layer = "Default") => {
-    const object = new SceneObject(key);
-    object.Transform.SetParent(scope.root.Transform);
-    const renderer = object.AddComponent(SpriteRenderer);
-    Object.assign(renderer, { Sprite: await scope.load(key, Sprite), SharedMaterial: material, SortingLayer: layer });
-    object.Transform.Position = position;
-    return renderer;
-  };
+  const place = (key, position) => placeSimulated(scope, key, position);
 
   const camera = new SceneObject("AvatarSceneCamera");
   camera.Transform.SetParent(scope.root.Transform);
@@ -37,9 +29,7 @@ export async function enter(scope) {
   camera.Transform.LocalEulerAngles = new Vector3(7, 0, 0);
   simulator = Object.assign(camera.AddComponent(CameraSimulator), { FieldOfView: 50, AlwaysUpdateMatrix: true });
 
-  const floor = await place("lab/floor", new Vector3(0, 0, 7), "Background");
-  Object.assign(floor, { DrawMode: SpriteDrawMode.Tiled, Size: new Vector2(10, 24) });
-  floor.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
+  await addFloor(scope);
   for (const [row, z] of ROWS.entries()) {
     for (const x of [-2.6, 2.6]) await place(`items/${BORDERS[row]}`, new Vector3(x, 0.5, z));
   }

@@ -1,11 +1,11 @@
 // The developer tools at work. ↑ and ↓ move the gift in depth under the simulated camera while it keeps its place
 // and size on screen; C remembers where it is on screen (and closes the tool panel), S brings it back there. Space
 // and the right mouse button show in which frame a new component first runs. The caption shows their latest lines.
-import { showLab } from "lab/view";
 import { nextFrame } from "core/time";
+import { addFloor } from "lab/simulated";
+import { showLab } from "lab/view";
 
-const { Color, Material, ObjectTemplate, SceneObject, Sprite, SpriteDrawMode, SpriteRenderer, Vector2, Vector3 } =
-  Host.Platform;
+const { Color, ObjectTemplate, Vector3 } = Host.Platform;
 const { CameraSimulator, ConsoleService, JsEngine } = Host.Ozmar;
 
 const SKY = new Color(0.99, 0.89, 0.72, 1);
@@ -24,15 +24,7 @@ export async function enter(scope) {
 
   simulator = (await make("lab/simulator")).GetComponent(CameraSimulator);
   simulator.Transform.LocalEulerAngles = new Vector3(15, 0, 0);
-  const floor = new SceneObject("floor");
-  floor.Transform.SetParent(scope.root.Transform);
-  const renderer = floor.AddComponent(SpriteRenderer);
-  Object.assign(renderer, {
-    Sprite: await scope.load("lab/floor", Sprite), SharedMaterial: await scope.load("lab/simulated", Material),
-    SortingLayer: "Background", DrawMode: SpriteDrawMode.Tiled, Size: new Vector2(10, 24),
-  });
-  floor.Transform.Position = new Vector3(0, 0, 7);
-  floor.Transform.LocalEulerAngles = new Vector3(90, 0, 0);
+  await addFloor(scope);
   role = (await make("lab/role")).Transform;
 
   const bell = await make("lab/bell");
