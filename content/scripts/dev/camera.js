@@ -26,7 +26,7 @@ export async function enter(scope) {
   const camera = new SceneObject("AvatarSceneCamera");
   camera.Transform.SetParent(scope.root.Transform);
   camera.Transform.Position = new Vector3(0, 2.2, -6);
-  camera.Transform.LocalEulerAngles = new Vector3(7, 0, 0);
+  camera.Transform.LocalEulerAngles = new Vector3(11, 0, 0);
   simulator = Object.assign(camera.AddComponent(CameraSimulator), { FieldOfView: 50, AlwaysUpdateMatrix: true });
 
   await addFloor(scope);
