@@ -20,9 +20,9 @@ public sealed class CameraScriptTests : IDisposable
     [InlineData("const t = Host.Ozmar.TextureHelper.CreateEmpty(); " +
         "return [t.Name, t.ToPNG().byteLength > 60, t.ToJPG(90).byteLength > 100, t.GetNativeTexturePtrID()]",
         "White Texture,true,true,0")]
-    [InlineData("const { RTHelper } = Host.Ozmar; RTHelper.SaveTexture = (name, bytes) => name + ':' + bytes.length; " +
+    [InlineData("const { RTHelper } = Host.Ozmar; RTHelper.SaveTexture = (name, bytes) => name + ':' + (bytes.length > 60 && bytes[1] === 80); " +
         "const t = RTHelper.GetTemp(2, 2); const saved = RTHelper.Save(t, 'shot'); RTHelper.ReleaseTemp(t); " +
-        "return saved", "shot.png:")]
+        "return saved", "shot.png:true")]
     public void Scripts_reach_the_cameras_and_their_helpers(string script, string expected)
     {
         var simulator = _host.Add<CameraSimulator>();
