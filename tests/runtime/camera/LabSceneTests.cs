@@ -48,6 +48,36 @@ public sealed class LabSceneTests
             && root.ChildCount > 0));
     }
 
+    [Fact]
+    public void In_the_tools_scene_the_gift_keeps_its_place_on_screen_through_depth_and_comes_back_to_the_record()
+    {
+        using var host = new TestHost(developmentScene: "tools");
+        host.Play();
+        var simulator = CameraSimulator.Get("AvatarSceneCamera")!;
+        var role = SceneObject.Find("role")!.GetComponent<SceneRoleZ>()!;
+        var start = simulator.WorldToScreen(role.Role.Position);
+
+        host.Press(Key.C);
+        host.Press(Key.Down);
+        host.Press(Key.Down);
+        var nearer = simulator.WorldToScreen(role.Role.Position);
+        Assert.Equal(start.Z - 0.2f, nearer.Z, 0.001f);
+        Assert.Equal(start.AsVector2(), nearer.AsVector2(), new Vector2Comparer(0.05f));
+        Assert.True(role.Scale < role.Record.W);
+
+        role.Role.Position += new Vector3(1, 0.5f, 0);
+        host.Press(Key.S);
+        var back = simulator.WorldToScreen(role.Role.Position);
+        Assert.Equal(start.AsVector2(), back.AsVector2(), new Vector2Comparer(0.05f));
+        Assert.Equal(nearer.Z, back.Z, 0.001f);
+    }
+
+    private sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>
+    {
+        public bool Equals(Vector2 x, Vector2 y) => Vector2.Distance(x, y) <= tolerance;
+        public int GetHashCode(Vector2 obj) => 0;
+    }
+
     private static UIObject Button(string title) => ((UIComponent)UIRoot.Instance.GetChildAt(0))
         .Require<UIComponent>("buttons").Children.First(button => ((UIButton)button).Title == title);
 }
