@@ -161,32 +161,30 @@ public static partial class Debugger
 
     /// <summary>
     /// For one frame: the frame of the rectangle, lines every cell within it and a mark at its centre. A cell size of
-    /// 0 on an axis draws no lines across that axis.
+    /// 0 on an axis, or one too small to count the cells of, draws no lines across that axis.
     /// </summary>
     public static void DrawGrid2D(Vector2 min, Vector2 max, Vector2 gridSize, Color frame, Color gridFrame,
         Color center)
     {
         DrawRect2D(min, max - min, frame);
-        if (gridSize.X != 0)
+        var cells = (max - min) / gridSize;
+        for (var k = 1; k < CountedCells(cells.X); k++)
         {
-            for (var k = 1; k < (max.X - min.X) / gridSize.X; k++)
-            {
-                var x = min.X + gridSize.X * k;
-                Line(new Vector2(x, min.Y), new Vector2(x, max.Y), gridFrame, 0);
-            }
+            var x = min.X + gridSize.X * k;
+            Line(new Vector2(x, min.Y), new Vector2(x, max.Y), gridFrame, 0);
         }
 
-        if (gridSize.Y != 0)
+        for (var k = 1; k < CountedCells(cells.Y); k++)
         {
-            for (var k = 1; k < (max.Y - min.Y) / gridSize.Y; k++)
-            {
-                var y = min.Y + gridSize.Y * k;
-                Line(new Vector2(min.X, y), new Vector2(max.X, y), gridFrame, 0);
-            }
+            var y = min.Y + gridSize.Y * k;
+            Line(new Vector2(min.X, y), new Vector2(max.X, y), gridFrame, 0);
         }
 
         DrawCircle2D((min + max) / 2, GridMarkRadius, center);
     }
+
+    // A division by a cell size of 0 gives no count at all, and one beyond what a counter reaches would never end.
+    private static float CountedCells(float cells) => float.IsFinite(cells) && cells < int.MaxValue ? cells : 0;
 
     private static (float First, float Step) FanArc(Vector2 dir, float angle)
     {

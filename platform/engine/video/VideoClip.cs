@@ -11,6 +11,9 @@ public sealed class VideoClip : EngineObject
     /// <summary>What a frame without a delay of its own lasts, as in web browsers.</summary>
     private const float DefaultFrameSeconds = 0.1f;
 
+    /// <summary>The most pixels that all the frames of one clip may hold together once decoded (a quarter GiB).</summary>
+    private const long MostPixels = 64L << 20;
+
     private readonly Color32[][] _frames;
     private readonly double[] _starts;
 
@@ -41,6 +44,8 @@ public sealed class VideoClip : EngineObject
 
         var (width, height) = (info.Width, info.Height);
         var count = Math.Max(codec.FrameCount, 1);
+        if ((long)width * height * count > MostPixels)
+            throw new InvalidDataException($"The picture has too many frames of {width}x{height} to hold decoded.");
         var frames = new Color32[count][];
         var starts = new double[count + 1];
         var layout = ImageCodec.Layout(width, height);

@@ -27,9 +27,9 @@ public sealed class VideoPlayer : Component
         set
         {
             _clip = value;
-            (Time, _shownFrame) = (0, -1);
             EngineObject.Destroy(_frameTexture);
-            _frameTexture = null;
+            (_frameTexture, _shownFrame) = (null, -1);
+            Time = 0;
         }
     }
 
@@ -41,6 +41,7 @@ public sealed class VideoPlayer : Component
         {
             field = value;
             _shownFrame = -1;
+            ShowFrame();
         }
     }
 
@@ -57,11 +58,15 @@ public sealed class VideoPlayer : Component
     public bool IsPlaying { get; private set; }
     public bool IsPaused { get; private set; }
 
-    /// <summary>Seconds into the clip. Setting it seeks.</summary>
+    /// <summary>Seconds into the clip. Setting it seeks, and shows that frame at once, playing or not.</summary>
     public double Time
     {
         get;
-        set => field = _clip is null ? 0 : Math.Clamp(value, 0, _clip.Length);
+        set
+        {
+            field = _clip is null ? 0 : Math.Clamp(value, 0, _clip.Length);
+            ShowFrame();
+        }
     }
 
     public int Frame => _clip?.FrameAt(Time) ?? -1;
@@ -70,7 +75,13 @@ public sealed class VideoPlayer : Component
     public int Width => _clip?.Width ?? 0;
     public int Height => _clip?.Height ?? 0;
 
-    public void Play() => (IsPlaying, IsPaused) = (_clip is not null, false);
+    /// <summary>Plays on from the frame of the moment, or from the first one once a clip that does not loop has ended.</summary>
+    public void Play()
+    {
+        if (_clip is not null && Time >= _clip.Length)
+            Time = 0;
+        (IsPlaying, IsPaused) = (_clip is not null, false);
+    }
 
     public void Pause() => (IsPaused, IsPlaying) = (IsPlaying, false);
 
@@ -79,7 +90,6 @@ public sealed class VideoPlayer : Component
     {
         (IsPlaying, IsPaused) = (false, false);
         Time = 0;
-        ShowFrame();
     }
 
     protected override void Start()
@@ -100,13 +110,11 @@ public sealed class VideoPlayer : Component
             time = IsLooping && _clip.Length > 0 ? time % _clip.Length : _clip.Length;
             IsPlaying = IsLooping;
             Time = time;
-            ShowFrame();
             LoopPointReached?.Invoke(this);
             return;
         }
 
         Time = Math.Max(time, 0);
-        ShowFrame();
     }
 
     protected override void OnDestroy() => EngineObject.Destroy(_frameTexture);

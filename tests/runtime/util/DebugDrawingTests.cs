@@ -22,6 +22,7 @@ public sealed class DebugDrawingTests : IDisposable
         { "fan box", () => Debugger.DrawFanBox(Vector2.Zero, Vector2.UnitY, 1, 270, Pink), 23 },
         { "grid", () => Debugger.DrawGrid2D(Vector2.Zero, new(3, 2), Vector2.One, Pink, Pink, Pink), 4 + 2 + 1 + 32 },
         { "grid of no cells", () => Debugger.DrawGrid2D(Vector2.Zero, Vector2.One, Vector2.Zero, Pink, Pink, Pink), 36 },
+        { "grid of columns only", () => Debugger.DrawGrid2D(Vector2.Zero, new(3, 2), new(1, 1e-38f), Pink, Pink, Pink), 38 },
         { "flat rectangle", () => Debugger.DrawRect(Vector3.Zero, Vector2.One, Pink), 4 },
         { "circle in space", () => Debugger.DrawCircle(Vector3.Zero, Vector3.UnitY, 1, Pink), 20 },
         { "sphere", () => Debugger.DrawSphere(Vector3.Zero, 1), 60 },

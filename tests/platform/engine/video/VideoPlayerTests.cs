@@ -54,6 +54,8 @@ public sealed class VideoPlayerTests : IDisposable
         Assert.Equal(Green, clip.PixelsOf(0)[0]);
         Assert.Throws<InvalidDataException>(() => VideoClip.Decode(Picture(1)));
         Assert.Throws<InvalidDataException>(() => VideoClip.Decode("GIF89a"u8));
+        var huge = new Color32[2048 * 2048];
+        Assert.Throws<InvalidDataException>(() => VideoClip.Decode(GifEncoder.Encode(2048, 2048, [.. Enumerable.Repeat(huge, 17)], 0.1f)));
     }
 
     [Theory]
@@ -90,6 +92,26 @@ public sealed class VideoPlayerTests : IDisposable
     }
 
     [Fact]
+    public void A_clip_that_has_ended_plays_again_from_the_start_and_a_seek_shows_at_once()
+    {
+        var player = AddPlayer();
+        player.IsLooping = false;
+        _host.Advance(0.5f, framesPerSecond: 100);
+        Assert.False(player.IsPlaying);
+
+        player.Play();
+        _host.Advance(0.05f, framesPerSecond: 100);
+        Assert.Equal((0, true), (player.Frame, player.IsPlaying));
+
+        player.Pause();
+        var target = player.TargetTexture = new RenderTexture(20, 10);
+        Assert.Equal(new Color(1, 0, 0), Read(target));
+        player.Time = 0.25;
+        Assert.Equal(new Color(0, 0, 1), Read(target));
+        EngineObject.DestroyImmediate(target);
+    }
+
+    [Fact]
     public void The_render_texture_and_the_frame_texture_show_the_frame_of_the_moment()
     {
         var player = AddPlayer();
@@ -102,13 +124,13 @@ public sealed class VideoPlayerTests : IDisposable
         Assert.Equal(new Color(0, 1, 0), Read(target));
         Assert.Equal(new Color(0, 1, 0), player.Texture!.GetPixel(3, 3));
         EngineObject.DestroyImmediate(target);
+    }
 
-        static Color Read(RenderTexture target)
-        {
-            var copy = new Texture2D(target.Width, target.Height);
-            copy.ReadPixels(target, new RectInt(0, 0, target.Width, target.Height), 0, 0);
-            return copy.GetPixel(10, 5);
-        }
+    private static Color Read(RenderTexture target)
+    {
+        var copy = new Texture2D(target.Width, target.Height);
+        copy.ReadPixels(target, new RectInt(0, 0, target.Width, target.Height), 0, 0);
+        return copy.GetPixel(10, 5);
     }
 
     /// <summary>Red, green and blue for 0.1 s each.</summary>
