@@ -11,6 +11,7 @@ const SPEEDS = [1, 2, 0.5];
 
 let lab;
 let player;
+let pause;
 let speed = 0;
 
 export async function enter(scope) {
@@ -37,13 +38,14 @@ export async function enter(scope) {
   screen.Transform.Position = new Vector3(0, -1.45, 0);
   screen.Transform.LocalScale = new Vector3(0.7, 0.7, 1);
 
-  lab.button("暂停", () => (player.IsPlaying ? player.Pause() : player.Play()), "honey");
+  pause = lab.button("暂停", () => (player.IsPlaying ? player.Pause() : player.Play()), "honey");
   lab.button("停止", () => player.Stop(), "coral");
   lab.button("速度", () => (player.PlaybackSpeed = SPEEDS[(speed = (speed + 1) % SPEEDS.length)]), "sky");
 }
 
 export function update() {
   const state = player.IsPlaying ? "播放中" : player.IsPaused ? "已暂停" : "已停止";
+  pause.Title = player.IsPlaying ? "暂停" : "播放";
   lab.caption(
     "播放器把动画 GIF 一帧帧画进它的渲染纹理；相框和下面世界里的画都显示这张纹理。\n" +
     "只播放动画 WebP 和 GIF。\n" +

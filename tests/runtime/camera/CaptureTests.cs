@@ -104,6 +104,27 @@ public sealed class CaptureTests : IDisposable
     }
 
     [Fact]
+    public void The_pool_lends_a_returned_texture_again_cleared_once_and_lets_idle_ones_go()
+    {
+        var first = RTHelper.GetTemp(8, 8);
+        Graphics.Clear(first, Red);
+        RTHelper.ReleaseTemp(first);
+        RTHelper.ReleaseTemp(first);
+
+        var again = RTHelper.GetTemp(8, 8);
+        Assert.Same(first, again);
+        Assert.NotSame(first, RTHelper.GetTemp(8, 8));
+        Assert.NotSame(first, RTHelper.GetTemp(8, 8, 4));
+        var copy = new Texture2D(8, 8);
+        copy.ReadPixels(again, new RectInt(0, 0, 8, 8), 0, 0);
+        Assert.Equal(Color.Clear, copy.GetPixel(4, 4));
+
+        RTHelper.ReleaseTemp(again);
+        _host.Step(61);
+        Assert.False(again.IsAlive);
+    }
+
+    [Fact]
     public void A_writer_that_answers_nothing_is_not_reported_as_saved()
     {
         RTHelper.SaveTexture = (_, _) => "";
