@@ -8,4 +8,5 @@ namespace Ozmar.App;
 [Bind(typeof(GLoader3D))]
 [Bind(typeof(UIPackageLoader))]
 [Bind(typeof(I18N))]
+[Bind(typeof(FGUIGLoaderEx))]
 internal static partial class AutoStaticCodeRegister;
