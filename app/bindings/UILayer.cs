@@ -9,4 +9,8 @@ namespace Ozmar.App;
 [Bind(typeof(UIPackageLoader))]
 [Bind(typeof(I18N))]
 [Bind(typeof(FGUIGLoaderEx))]
+[Bind(typeof(FGUIHelper))]
+[Bind(typeof(FGUITweenEx))]
+[Bind(typeof(FGUIGObjectEx))]
+[Bind(typeof(HighlightNode))]
 internal static partial class AutoStaticCodeRegister;
