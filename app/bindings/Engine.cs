@@ -47,4 +47,5 @@ namespace Ozmar.App;
 [Bind(typeof(Texture2D))]
 [Bind(typeof(Texture3D))]
 [Bind(typeof(RenderTexture))]
+[Bind(typeof(VideoPlayer))]
 internal static partial class AutoStaticCodeRegister;

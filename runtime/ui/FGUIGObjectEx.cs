@@ -43,6 +43,17 @@ public static class FGUIGObjectEx
         return unchecked((int)white.NativeHandle);
     }
 
+    /// <summary>Adds a white rectangle of that size to the root, showing what the player plays.</summary>
+    public static void AddVideoComponent(this VideoPlayer player, UIComponent root, int width, int height)
+    {
+        var target = new RenderTexture(width, height);
+        var surface = new UIGraph();
+        surface.DrawRect(width, height, 0, Color.White, Color.White);
+        surface.Texture = Owned(target);
+        root.AddChild(surface);
+        player.TargetTexture = target;
+    }
+
     private static Color Mixed(Color current, int r, int g, int b) => new(r / 255f, g / 255f, b / 255f, current.A);
 
     /// <summary>A UI texture that destroys its engine texture once the last image or graph lets go of it.</summary>
