@@ -58,20 +58,12 @@ public static class FGUITweenEx
     /// <param name="progress">Hears the position that the pane took, which its range may have clamped.</param>
     public static UITweener TweenPosYEx(
         this ScrollPane scrollPane, float endValue, float duration, Action? callback, Action<float>? progress) =>
-        Finished(UITween.To(scrollPane, scrollPane.PosY, endValue, duration, tweener =>
-        {
-            scrollPane.PosY = tweener.Value;
-            progress?.Invoke(scrollPane.PosY);
-        }), callback);
+        TweenPane(scrollPane, vertical: true, endValue, duration, callback, progress);
 
     /// <inheritdoc cref="TweenPosYEx"/>
     public static UITweener TweenPosXEx(
         this ScrollPane scrollPane, float endValue, float duration, Action? callback, Action<float>? progress) =>
-        Finished(UITween.To(scrollPane, scrollPane.PosX, endValue, duration, tweener =>
-        {
-            scrollPane.PosX = tweener.Value;
-            progress?.Invoke(scrollPane.PosX);
-        }), callback);
+        TweenPane(scrollPane, vertical: false, endValue, duration, callback, progress);
 
     public static UITweener TweenValueEx(
         this UIObject obj, float startValue, float endValue, float duration, Action? callback,
@@ -79,6 +71,20 @@ public static class FGUITweenEx
     {
         var tweener = Finished(UITween.To(obj, startValue, endValue, duration), callback);
         return progress is null ? tweener : tweener.OnUpdate(step => progress(step.Value));
+    }
+
+    private static UITweener TweenPane(
+        ScrollPane pane, bool vertical, float endValue, float duration, Action? callback, Action<float>? progress)
+    {
+        float Position() => vertical ? pane.PosY : pane.PosX;
+        return Finished(UITween.To(pane, Position(), endValue, duration, tweener =>
+        {
+            if (vertical)
+                pane.PosY = tweener.Value;
+            else
+                pane.PosX = tweener.Value;
+            progress?.Invoke(Position());
+        }), callback);
     }
 
     private static UITweener Finished(UITweener tweener, Action? callback) =>
