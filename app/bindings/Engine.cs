@@ -47,5 +47,4 @@ namespace Ozmar.App;
 [Bind(typeof(Texture2D))]
 [Bind(typeof(Texture3D))]
 [Bind(typeof(RenderTexture))]
-[Bind(typeof(VideoPlayer))]
 internal static partial class AutoStaticCodeRegister;

@@ -18,6 +18,7 @@ internal static class Importers
     [
         new ScriptImporter(),
         new UIPackageImporter(),
+        new AnimationImporter(),
         new PictureImporter(),
         new SoundImporter(),
         new PlainImporter(),

@@ -22,6 +22,8 @@ public static class AssetKinds
         new("sprite", null, typeof(Sprite), PackedPictures.ReadSprite),
         new("texture", null, typeof(Texture2D), PackedPictures.ReadTexture) { ReadsInBackground = true },
         new("cutout", null, typeof(Texture2D), PackedPictures.ReadCutout),
+        new("gif", ".gif", typeof(VideoClip), file => VideoClip.Decode(file.Bytes)) { ReadsInBackground = true },
+        new("webp", ".webp", typeof(VideoClip), file => VideoClip.Decode(file.Bytes)) { ReadsInBackground = true },
         new("shader", ".glsl", typeof(Shader), file => new Shader(file.Name, Encoding.UTF8.GetString(file.Bytes))),
         new("text", null, typeof(TextAsset), file => new TextAsset(file.Bytes)),
     ];

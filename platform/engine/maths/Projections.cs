@@ -27,4 +27,11 @@ public static class Projections
             M43 = 2 * far * near / (near - far),
         };
     }
+
+    /// <summary>
+    /// A projection as the graphics device takes it. Every device here is OpenGL, whose clip space this already is,
+    /// and whose render textures keep their rows from the bottom up as the screen does; so nothing changes, whether
+    /// the camera draws into a texture or not.
+    /// </summary>
+    public static Matrix4x4 ForDevice(in Matrix4x4 projection, bool renderIntoTexture) => projection;
 }

@@ -1,169 +1,130 @@
 namespace Platform;
 
 /// <summary>
-/// Plays an animated WebP or GIF from a file or a web address into a render texture, on the scaled game clock. It
-/// plays no other format, and no sound.
+/// Plays a clip into its render texture, and shows the frame of the moment as <see cref="Texture"/> too. Time runs
+/// with the scaled game clock, times <see cref="PlaybackSpeed"/>.
 /// </summary>
 public sealed class VideoPlayer : Component
 {
-    /// <summary>A path, or an address that starts with "http://" or "https://".</summary>
-    public string Url = "";
-
-    /// <summary>Where each new frame is drawn, stretched to fill it.</summary>
-    public RenderTexture? TargetTexture;
-
-    public bool PlayOnAwake = true;
-    public bool IsLooping = true;
-    public float PlaybackSpeed = 1;
-
-    private AnimatedPicture? _picture;
-    private bool _isPreparing;
-    private bool _playWhenPrepared;
+    private VideoClip? _clip;
+    private Texture2D? _frameTexture;
     private int _shownFrame = -1;
 
-    /// <summary>Raised once the frames are decoded.</summary>
-    public event Action<VideoPlayer>? Prepared;
+    public bool PlayOnAwake = true;
 
-    /// <summary>Raised each time the last frame has run out, looping or not.</summary>
+    /// <summary>Starts again at the end; otherwise it stops on the last frame.</summary>
+    public bool IsLooping = true;
+
+    public float PlaybackSpeed = 1;
+
+    /// <summary>Raised each time the end of the clip is reached, looping or not.</summary>
     public event Action<VideoPlayer>? LoopPointReached;
 
-    /// <summary>Raised when the file cannot be read or fetched, or is no animation that this player plays.</summary>
-    public event Action<VideoPlayer, string>? ErrorReceived;
+    /// <summary>Setting one starts it from its first frame.</summary>
+    public VideoClip? Clip
+    {
+        get => _clip;
+        set
+        {
+            _clip = value;
+            (Time, _shownFrame) = (0, -1);
+            EngineObject.Destroy(_frameTexture);
+            _frameTexture = null;
+        }
+    }
 
-    public bool IsPrepared => _picture is not null;
+    /// <summary>Where the frames go, stretched to its size; null shows them only as <see cref="Texture"/>.</summary>
+    public RenderTexture? TargetTexture
+    {
+        get;
+        set
+        {
+            field = value;
+            _shownFrame = -1;
+        }
+    }
+
+    /// <summary>The frame of the moment; null without a clip.</summary>
+    public Texture2D? Texture
+    {
+        get
+        {
+            ShowFrame();
+            return _frameTexture;
+        }
+    }
+
     public bool IsPlaying { get; private set; }
+    public bool IsPaused { get; private set; }
 
-    /// <summary>Seconds into the animation.</summary>
-    public double Time { get; private set; }
-
-    public long Frame => _shownFrame;
-    public ulong FrameCount => (ulong)(_picture?.Frames.Length ?? 0);
-    public int Width => _picture?.Width ?? 0;
-    public int Height => _picture?.Height ?? 0;
-
-    /// <summary>The frame being shown, for those who want its pixels rather than the target's.</summary>
-    public Texture2D? Texture { get; private set; }
-
-    /// <summary>Reads and decodes the animation in the background; nothing happens while it is under way.</summary>
-    public void Prepare()
+    /// <summary>Seconds into the clip. Setting it seeks.</summary>
+    public double Time
     {
-        if (IsPrepared || _isPreparing)
-            return;
-        _isPreparing = true;
-        if (Url.StartsWith("http://", StringComparison.Ordinal) || Url.StartsWith("https://", StringComparison.Ordinal))
-            new WebRequest(Url).Send().Completed += request =>
-            {
-                if (request.Result == WebResult.Success)
-                    Decode(request.Data);
-                else
-                    Fail($"{Url}: {request.Error}");
-            };
-        else
-            MainThread.Current.Run(() => File.ReadAllBytes(Url), read =>
-            {
-                if (read.IsCompletedSuccessfully)
-                    Decode(read.Result);
-                else
-                    Fail($"{Url}: {read.Exception!.InnerException!.Message}");
-            });
+        get;
+        set => field = _clip is null ? 0 : Math.Clamp(value, 0, _clip.Length);
     }
 
-    public void Play()
-    {
-        _playWhenPrepared = true;
-        if (IsPrepared)
-            IsPlaying = true;
-        else
-            Prepare();
-    }
+    public int Frame => _clip?.FrameAt(Time) ?? -1;
+    public int FrameCount => _clip?.FrameCount ?? 0;
+    public double Length => _clip?.Length ?? 0;
+    public int Width => _clip?.Width ?? 0;
+    public int Height => _clip?.Height ?? 0;
 
-    public void Pause() => IsPlaying = _playWhenPrepared = false;
+    public void Play() => (IsPlaying, IsPaused) = (_clip is not null, false);
 
-    /// <summary>Goes back to the start, which shows at the next <see cref="Play"/>.</summary>
+    public void Pause() => (IsPaused, IsPlaying) = (IsPlaying, false);
+
+    /// <summary>Stops and goes back to the first frame.</summary>
     public void Stop()
     {
-        Pause();
-        (Time, _shownFrame) = (0, -1);
+        (IsPlaying, IsPaused) = (false, false);
+        Time = 0;
+        ShowFrame();
     }
 
     protected override void Start()
     {
         if (PlayOnAwake)
             Play();
+        ShowFrame();
     }
 
     protected override void Update()
     {
-        if (!IsPlaying || _picture is null)
+        if (!IsPlaying || _clip is null)
             return;
 
-        Time += Platform.Time.DeltaTime * PlaybackSpeed;
-        var length = Length(_picture);
-        if (Time >= length)
+        var time = Time + Platform.Time.DeltaTime * PlaybackSpeed;
+        if (time >= _clip.Length)
         {
-            if (IsLooping)
-                Time %= length;
-            else
-                (Time, IsPlaying) = (length, false);
+            time = IsLooping && _clip.Length > 0 ? time % _clip.Length : _clip.Length;
+            IsPlaying = IsLooping;
+            Time = time;
+            ShowFrame();
             LoopPointReached?.Invoke(this);
-        }
-        Show(FrameAt(_picture, Time));
-    }
-
-    protected override void OnDestroy() => Destroy(Texture);
-
-    private static double Length(AnimatedPicture picture)
-    {
-        var length = 0.0;
-        foreach (var duration in picture.Durations)
-            length += duration;
-        return length;
-    }
-
-    private static int FrameAt(AnimatedPicture picture, double time)
-    {
-        var frame = 0;
-        for (var end = (double)picture.Durations[0]; frame < picture.Frames.Length - 1 && time >= end; frame++)
-            end += picture.Durations[frame + 1];
-        return frame;
-    }
-
-    private void Decode(byte[] encoded) => MainThread.Current.Run(() => AnimatedPicture.Decode(encoded), decoded =>
-    {
-        if (!IsAlive)
-            return;
-        if (!decoded.IsCompletedSuccessfully)
-        {
-            Fail($"{Url}: {decoded.Exception!.InnerException!.Message}");
             return;
         }
 
-        (_picture, _isPreparing) = (decoded.Result, false);
-        Texture = new Texture2D(_picture.Width, _picture.Height) { Name = Url };
-        Prepared?.Invoke(this);
-        if (_playWhenPrepared)
-            IsPlaying = true;
-        Show(FrameAt(_picture, Time));
-    });
+        Time = Math.Max(time, 0);
+        ShowFrame();
+    }
 
-    private void Show(int frame)
+    protected override void OnDestroy() => EngineObject.Destroy(_frameTexture);
+
+    private void ShowFrame()
     {
+        if (_clip is null)
+            return;
+
+        var frame = _clip.FrameAt(Time);
         if (frame == _shownFrame)
             return;
-        _shownFrame = frame;
-        _picture!.Frames[frame].CopyTo(Texture!.Pixels);
-        ImageCodec.FlipRows(Texture.Pixels, _picture.Width);
-        Texture.Apply();
-        if (TargetTexture is { IsAlive: true } target)
-            Graphics.Blit(Texture, target);
-    }
 
-    private void Fail(string problem)
-    {
-        _isPreparing = false;
-        if (!IsAlive)
-            return;
-        Log.Error($"VideoPlayer: {problem}", this);
-        ErrorReceived?.Invoke(this, problem);
+        _shownFrame = frame;
+        _frameTexture ??= new Texture2D(_clip.Width, _clip.Height) { Name = _clip.Name };
+        _clip.PixelsOf(frame).CopyTo(_frameTexture.Pixels);
+        _frameTexture.Apply();
+        if (TargetTexture is { IsAlive: true } target)
+            Graphics.Blit(_frameTexture, target);
     }
 }

@@ -1,24 +1,25 @@
+using Ozmar.Packer;
 using Platform.UI;
 
-namespace Ozmar.Tests.Video;
+namespace Ozmar.Tests.UI;
 
-public sealed class VideoPictureTests
+public sealed class VideoSurfaceTests
 {
     [Fact]
     public void The_surface_shows_the_frame_that_plays_upright_and_whole()
     {
         using var host = new TestHost(200, 200, graphics: true);
-        var path = host.TempPath("clip.gif");
         Color32[] colors = [new(242, 118, 92, 255), new(126, 190, 92, 255)];
-        File.WriteAllBytes(path, GifFile.Solid(8, 4, colors, (0, 10), (1, 10)));
+        var frames = colors.Select(color => Enumerable.Repeat(color, 8 * 4).ToArray()).ToArray();
         var player = host.Add<VideoPlayer>();
-        player.Url = path;
+        player.Clip = VideoClip.Decode(GifEncoder.Encode(8, 4, frames, 0.1f));
         var root = (UIComponent)UIRoot.Instance.AddChild(new UIComponent { Size = new(200, 200) });
         player.AddVideoComponent(root, 100, 50);
-        host.StepUntil(() => player.IsPrepared);
+        host.Step();
 
         var first = host.Screenshot();
         host.StepUntil(() => player.Frame == 1);
+        host.Step();
         var second = host.Screenshot();
 
         first.AssertPixel(50, 175, colors[0]);
