@@ -2,10 +2,15 @@ using Platform.UI;
 
 namespace Ozmar;
 
-/// <summary>Fonts, package queries, and building an object that exists already from a package's item.</summary>
+/// <summary>
+/// Fonts, package queries, building an object that exists already from a package's item, and pictures of the UI.
+/// </summary>
 public static class FGUIHelper
 {
-    /// <summary>Text fields that name the font, or later name it, draw with this one.</summary>
+    /// <summary>
+    /// Text fields that name the font, or later name it, draw with this one. Text meshes draw with the same fonts, so
+    /// this registers theirs too.
+    /// </summary>
     public static void RegisterFont(string fontName, Font font) => FontManager.RegisterFont(new UIFont(fontName, font));
 
     public static bool HasPackage(string pkgName) => UIPackage.GetByName(pkgName) is not null;
@@ -32,5 +37,26 @@ public static class FGUIHelper
         {
             UIPackage.Constructing--;
         }
+    }
+
+    /// <summary>
+    /// Draws the UI, once the frame has been drawn, into a temporary texture that <paramref name="complete"/> gives
+    /// back with <see cref="RTHelper.ReleaseTemp"/>.
+    /// </summary>
+    public static void Capture(int width, int height, Action<RenderTexture> complete) =>
+        _configCamera().Capture(width, height, 1, complete);
+
+    /// <summary>Draws the UI into the texture once the frame has been drawn.</summary>
+    public static void CaptureToTexture(RenderTexture renderTexture, Action<RenderTexture> complete) =>
+        _configCamera().CaptureToTexture(renderTexture, complete);
+
+    /// <summary>The capture camera, made to see what the UI camera sees, over what the texture holds.</summary>
+    private static Camera _configCamera()
+    {
+        var stage = Stage.Instance;
+        var (ui, capture) = (stage.Camera, stage.CaptureCamera);
+        capture.Transform.Position = ui.Transform.Position;
+        (capture.Aspect, capture.OrthographicSize, capture.Clear) = (ui.Aspect, ui.OrthographicSize, CameraClear.DepthOnly);
+        return capture;
     }
 }

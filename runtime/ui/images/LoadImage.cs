@@ -1,3 +1,4 @@
+using System.Collections;
 using Platform.UI;
 
 namespace Ozmar;
@@ -33,7 +34,12 @@ public class LoadImage : Component
         if (string.IsNullOrEmpty(url))
             return;
         _url = url;
-        Bootstrap.Instance.StartRoutine(LoadImageManager.Instance.LoadImage(url, textureRef => onLoaded(url, textureRef)));
+        Bootstrap.Instance.StartRoutine(LoadTexture(url, textureRef => onLoaded(url, textureRef)));
+    }
+
+    private static IEnumerator LoadTexture(string url, Action<LoadImageManager.TextureRef> callback)
+    {
+        yield return LoadImageManager.Instance.LoadImage(url, callback);
     }
 
     private void onLoaded(string url, LoadImageManager.TextureRef textureRef)

@@ -48,6 +48,22 @@ public sealed partial class LoadImageManager : Component
     {
         Instance = this;
         _archivePath = Path.Join(Application.PersistentDataPath, ImageDirName) + "/";
+        RTHelper.SaveTexture = _saveTexture;
+    }
+
+    /// <summary>Writes a saved picture in the data directory and answers its path, or "" when it cannot.</summary>
+    private static string _saveTexture(string fileName, byte[] bytes)
+    {
+        try
+        {
+            var path = SafeFile.Inside(Application.PersistentDataPath, fileName);
+            FileHelper.WriteAllBytes(path, bytes);
+            return path;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            return "";
+        }
     }
 
     protected override void Update() => Tick();

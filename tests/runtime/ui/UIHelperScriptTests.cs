@@ -17,10 +17,10 @@ public sealed class UIHelperScriptTests
             const loader = new UILoader();
             loader.Load("ui://Nowhere/none");
             return [image.Color.A.toFixed(1), highlight instanceof UIImage, loader.Url, typeof Host.Ozmar.LoadImageManager,
-              typeof Host.Ozmar.LoadImage, typeof Host.Game?.LoadImage].join(" ");
+              typeof Host.Ozmar.LoadImage, typeof Host.Game?.LoadImage, typeof Host.Ozmar.FGUIHelper.Capture].join(" ");
             """);
 
-        Assert.Equal("0.2 true ui://Nowhere/none undefined undefined undefined", answer);
+        Assert.Equal("0.2 true ui://Nowhere/none undefined undefined undefined function", answer);
         host.TakeErrors();
     }
 }

@@ -147,6 +147,20 @@ public sealed class ImageCacheTests : IDisposable
         Assert.Null(loader.DisplayObject.SceneObject.GetComponent<LoadImage>());
     }
 
+    [Fact]
+    public void The_cache_writes_saved_pictures_into_the_data_directory_and_nowhere_else()
+    {
+        var write = RTHelper.SaveTexture!;
+        Directory.CreateDirectory(Path.Join(_host.DataPath, "shots"));
+
+        var saved = RTHelper.Save(RTHelper.GetTemp(4, 2), "shots/one");
+
+        Assert.Equal(Path.Join(_host.DataPath, "shots", "one.png"), saved);
+        Assert.Equal(4, Picture.Load(saved).Width);
+        Assert.Equal("", write("../outside.png", [1, 2, 3]));
+        Assert.False(File.Exists(Path.Join(_host.DataPath, "..", "outside.png")));
+    }
+
     private static byte[] Png(Color32 color) => ImageCodec.EncodePng(4, 2, Enumerable.Repeat(color, 8).ToArray());
 
     private void StartCache()
