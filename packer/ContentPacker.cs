@@ -9,7 +9,9 @@ public sealed record PackedBundles(Catalog Catalog, byte[][] Files);
 
 /// <summary>A whole content folder, packed and checked.</summary>
 /// <param name="VersionFields">What the content wants written into the version file.</param>
-public sealed record PackedContent(PackedBundles Builtin, PackedBundles Remote, JsonObject VersionFields);
+/// <param name="Web">The files published beside the version, outside the bundles.</param>
+public sealed record PackedContent(
+    PackedBundles Builtin, PackedBundles Remote, JsonObject VersionFields, WebFile[] Web);
 
 /// <summary>Turns a content folder into bundles. A bundle's bytes depend on its own files and settings only.</summary>
 public static class ContentPacker
@@ -35,7 +37,8 @@ public static class ContentPacker
         return new(
             Assemble(builtin, builtinChecker),
             Assemble(remote, remoteChecker),
-            ReadVersionFields(settings.GetValueOrDefault("")?.Optional("versionFile")));
+            ReadVersionFields(settings.GetValueOrDefault("")?.Optional("versionFile")),
+            Work.Map(SourceSet.WebFiles(tree, settings), file => WebFile.Import(file, options.Cache)));
     }
 
     private static PackedBundles Assemble(ImportedBundle[] bundles, ReferenceChecker checker)

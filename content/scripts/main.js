@@ -6,11 +6,14 @@ import { tick, wait } from "core/time";
 
 const { Application, SceneObject, Time } = Host.Platform;
 const { UIPackage } = Host.Platform.UI;
-const { Bootstrap, JsEngine, SDKHelper } = Host.Ozmar;
+const { Bootstrap, ConsoleService, JsEngine, SDKHelper } = Host.Ozmar;
 
 const LOGO_SHOWN_AT = 2.7;
 const CURTAIN_CLOSED = 1;
 const CURTAIN_SECONDS = 0.5;
+
+// The debug console shows what is logged from here on.
+ConsoleService.Instance.LoggingEnabled = true;
 
 JsEngine.Instance.OnStartGame = () => {
   start().catch(error => {

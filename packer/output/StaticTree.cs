@@ -25,6 +25,7 @@ public static class StaticTree
         var catalog = content.Remote.Catalog.ToJson();
         var version = VersionOf(catalog);
         WriteBundles(content.Remote, assets);
+        Work.ForEach(content.Web, file => WriteIfChanged(Path.Join(platform, file.Path), file.Bytes));
         SafeFile.Write(Path.Join(assets, $"catalog_{version}.json"), SignedCatalog.Sign(catalog, key));
 
         var versions = new JsonObject { ["game_version"] = Application.Version, ["config_version"] = version };
@@ -48,9 +49,11 @@ public static class StaticTree
 
     private static void WriteBundles(PackedBundles bundles, string folder) =>
         Work.ForEach(bundles.Catalog.Bundles.Zip(bundles.Files), bundle =>
-        {
-            var file = Path.Join(folder, bundle.First.FileName);
-            if (!Leftovers.Keep(file) || !File.ReadAllBytes(file).AsSpan().SequenceEqual(bundle.Second))
-                SafeFile.Write(file, bundle.Second);
-        });
+            WriteIfChanged(Path.Join(folder, bundle.First.FileName), bundle.Second));
+
+    private static void WriteIfChanged(string file, byte[] content)
+    {
+        if (!Leftovers.Keep(file) || !File.ReadAllBytes(file).AsSpan().SequenceEqual(content))
+            SafeFile.Write(file, content);
+    }
 }

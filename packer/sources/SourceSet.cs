@@ -31,10 +31,18 @@ public sealed class SourceSet
     /// <param name="settings">The pack.json files, by folder.</param>
     internal static IEnumerable<SourceSet> Split(SourceTree tree, Dictionary<string, ContentNode> settings) =>
         tree.Paths
-            .Where(path => !PackSettings.IsSettingsFile(path))
+            .Where(path => !PackSettings.IsSettingsFile(path) && !WebFile.IsWebFile(path))
             .Select(path => new SourceFile(tree, path, SettingsOf(path, SourceTree.FolderOf(path), settings)))
             .GroupBy(file => (file.IsBuiltin, file.Group))
             .Select(group => new SourceSet([.. group]));
+
+    /// <summary>The files that are published as they are, outside every bundle.</summary>
+    internal static SourceFile[] WebFiles(SourceTree tree, Dictionary<string, ContentNode> settings) =>
+    [
+        .. tree.Paths
+            .Where(path => WebFile.IsWebFile(path) && !PackSettings.IsSettingsFile(path))
+            .Select(path => new SourceFile(tree, path, SettingsOf(path, SourceTree.FolderOf(path), settings))),
+    ];
 
     private static PackSettings SettingsOf(string path, string folder, Dictionary<string, ContentNode> settings)
     {

@@ -46,6 +46,7 @@ public sealed class Bootstrap : Component
     protected override void Update()
     {
         FrameAnimationManager.Instance.Update();
+        LoadImageManager.Instance.Tick();
         AssetManager.Update();
     }
 

@@ -114,6 +114,21 @@ public sealed class PackerTests : IDisposable
         Assert.Equal("export const secret = 1;", new ModuleCipher(ScriptModules.Key).Decipher(module.Bytes));
     }
 
+    [Fact]
+    public void Web_files_are_published_beside_the_version_as_they_are_and_in_no_bundle()
+    {
+        _host.PublishContent(
+            ("web/pack.json", """{ "scale": 2 }"""),
+            ("web/avatar.png.svg", TestHost.Svg(10, 6)),
+            ("web/news/today.txt", "pears are ripe"));
+
+        var platform = Path.Join(_host.ServerRoot, Application.Version, "pt_android");
+        var avatar = SKBitmap.Decode(File.ReadAllBytes(Path.Join(platform, "web/avatar.png")));
+        Assert.Equal((20, 12), (avatar.Width, avatar.Height));
+        Assert.Equal("pears are ripe", File.ReadAllText(Path.Join(platform, "web/news/today.txt")));
+        Assert.Empty(_host.PackContent().Remote.Catalog.Assets);
+    }
+
     [Theory]
     [InlineData("a.template.json", """{ "components": [{ "type": "SpriteRenderer", "Sprite": "items/peer" }] }""",
         "components[0].Sprite: there is no Sprite \"items/peer\"")]

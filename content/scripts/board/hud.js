@@ -3,6 +3,8 @@
 import { bubblePrice, taskReward } from "board/rules";
 import { go } from "core/router";
 
+const { JsEngine } = Host.Ozmar;
+
 const DESTINATIONS = ["map", "findcat", "smallmerge", "pandaball", "gravitymerge", "services", "console"];
 
 export const Hints = {
@@ -20,6 +22,9 @@ export function describe({ kind, bubble, charges, cooldown }) {
   return `${kind.name} ${kind.level} 级：${kind.next ? `两个可以合成${kind.next.name}` : "已经是最好的啦"}`;
 }
 
+/** The player's picture, which the content server publishes beside the version file. */
+const AVATAR_FILE = "web/avatar.png";
+
 export class Hud {
   #coins;
   #task;
@@ -32,6 +37,7 @@ export class Hud {
     this.#hint = view.GetChild("hint");
     this.#task.GetChild("deliver").OnClick.Add(onDeliver);
     for (const name of DESTINATIONS) view.GetChild(name).OnClick.Add(() => go(name));
+    showAvatar(view.GetChild("avatar"));
   }
 
   /** Where flights end, in UI-game units. */
@@ -73,4 +79,10 @@ export class Hud {
   thank(onDone) {
     this.#task.GetTransition("thank").Play(onDone);
   }
+}
+
+/** The package's picture stands in until the player's arrives, and stays when it cannot be had. */
+function showAvatar(loader) {
+  const versionFile = JsEngine.Instance.GetCatalogConfigUrl();
+  if (versionFile) loader.Load(versionFile.slice(0, versionFile.lastIndexOf("/") + 1) + AVATAR_FILE);
 }
