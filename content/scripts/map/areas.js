@@ -1,4 +1,6 @@
 // The map's areas: open ones show their land, locked ones lie under fog and clouds until the player opens them.
+import { nextFrame } from "core/time";
+
 const { Ease, EngineObject, SpriteRenderer, Vector3 } = Host.Platform;
 const { Tween } = Host.Platform.Tweening;
 const { AreaMeshManager, AreaTileDrawer, CloudMovement } = Host.Game;
@@ -61,18 +63,20 @@ export class Areas {
     return clouds.filter(cloud => cloud);
   }
 
-  /** Away from the area's middle, fading as it goes. */
-  #blowAway(cloud, id) {
+  /** Away from the area's middle, fading as it goes, once the cloud's own drift has let go of it. */
+  async #blowAway(cloud, id) {
     const [x, y] = this.byId.get(id).center;
     const transform = cloud.Transform;
     const { X, Y, Z } = transform.LocalPosition;
     const length = Math.hypot(X - x, Y - y) || 1;
     const away = new Vector3(X + ((X - x) / length) * CLOUD_DRIFT, Y + ((Y - y) / length) * CLOUD_DRIFT, Z);
+    const owner = cloud.SceneObject;
+    owner.SetActive(true);
     cloud.KillMove(true);
-    cloud.SceneObject.SetActive(true);
+    while (cloud.IsAlive) await nextFrame();
+    if (!owner.IsAlive) return;
     Tween.LocalPosition(transform, away, CLOUD_LEAVES_SECONDS, Ease.InQuad);
-    const sprite = cloud.SceneObject.GetComponent(SpriteRenderer);
-    Tween.Alpha(sprite, 0, CLOUD_LEAVES_SECONDS, Ease.InQuad)
-      .OnComplete(() => EngineObject.Destroy(cloud.SceneObject));
+    Tween.Alpha(owner.GetComponent(SpriteRenderer), 0, CLOUD_LEAVES_SECONDS, Ease.InQuad)
+      .OnComplete(() => EngineObject.Destroy(owner));
   }
 }
