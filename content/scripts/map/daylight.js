@@ -2,7 +2,7 @@
 const { Vector3 } = Host.Platform;
 
 const DAY = [new Vector3(0, 0, 0), new Vector3(0, 0, 0), new Vector3(0, 0, 0)];
-const DUSK = [new Vector3(-10, -20, 40), new Vector3(50, 0, -45), new Vector3(30, -15, -25)];
+const DUSK = [new Vector3(0, -20, 35), new Vector3(40, 0, -30), new Vector3(25, -20, 0)];
 
 export class Daylight {
   #balancer;
