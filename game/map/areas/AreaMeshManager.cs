@@ -20,7 +20,8 @@ public sealed class AreaMeshManager : Component
         {
             if (child.GetComponent<AreaTileMeshDrawer>() is not { } drawer)
                 continue;
-            if (!int.TryParse(child.Name, System.Globalization.NumberStyles.AllowLeadingSign, null, out var id))
+            if (!int.TryParse(child.Name, System.Globalization.NumberStyles.AllowLeadingSign,
+                System.Globalization.CultureInfo.InvariantCulture, out var id))
                 throw new FormatException($"The area '{child.Name}' of '{Name}' is not named by a number.");
             if (!meshDrawerDic.TryAdd(id, drawer))
                 throw new InvalidOperationException($"'{Name}' has two areas numbered {id}.");

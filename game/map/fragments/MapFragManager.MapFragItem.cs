@@ -23,6 +23,16 @@ public sealed partial class MapFragManager
                 callback?.Invoke();
         }
 
+        /// <summary>Shows the fragment and calls back once its sprite is there, even when its load began earlier.</summary>
+        public void ShowAndWait(Action done)
+        {
+            Show(null);
+            if (FragSpriteLoader.IsAlive)
+                FragSpriteLoader.WhenLoaded(done);
+            else
+                done();
+        }
+
         public void Unshow(float time)
         {
             unshowTime += time;

@@ -39,7 +39,7 @@ public sealed partial class MapFragManager : Component
             foreach (var fragment in _fragList)
             {
                 if (InView(fragment.pos))
-                    fragment.Show(waiting.Add());
+                    fragment.ShowAndWait(waiting.Add());
             }
         }
 

@@ -17,29 +17,36 @@ public sealed class MapFragSpriteLoader : SpriteLoader
     private bool _loading;
 
     /// <summary>
-    /// Starts the load unless it has started, and calls back once the sprite is there or its load has failed: at
-    /// once when that has already happened.
+    /// Starts the load unless it has started, and calls back once the sprite is there or its load has failed. When
+    /// the load had already started, it calls back at once, whether or not the sprite is there yet.
     /// </summary>
     public void Load(string pathPrefix, Action? callback)
     {
-        if (!loaded)
-        {
-            path ??= string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}/frag_{1}_{2}.png",
-                pathPrefix, row, col);
-            (loaded, _loading, _waiting) = (true, true, callback);
-            LoadAsset(path, _onLoaded ??= OnLoaded);
-        }
-        else if (_loading)
-        {
-            _waiting += callback;
-        }
-        else
+        if (loaded)
         {
             callback?.Invoke();
+            return;
         }
+
+        path ??= string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}/frag_{1}_{2}.png",
+            pathPrefix, row, col);
+        (loaded, _loading, _waiting) = (true, true, callback);
+        LoadAsset(path, _onLoaded ??= OnLoaded);
     }
 
-    /// <summary>Gives the sprite back; whoever still waits for it is told that it is done.</summary>
+    /// <summary>
+    /// Calls back once the load that has started is over, whether it brought the sprite, failed or was given up; at
+    /// once when no load is under way.
+    /// </summary>
+    public void WhenLoaded(Action callback)
+    {
+        if (_loading)
+            _waiting += callback;
+        else
+            callback();
+    }
+
+    /// <summary>Gives the sprite back; whoever still waits for it is told that it is over.</summary>
     public void Release()
     {
         if (!loaded)

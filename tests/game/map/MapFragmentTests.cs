@@ -68,11 +68,14 @@ public sealed class MapFragmentTests : IDisposable
     }
 
     [Fact]
-    public void Showing_calls_back_once_when_what_is_in_view_has_loaded()
+    public void Showing_calls_back_once_when_what_is_in_view_has_loaded_even_if_a_load_had_begun()
     {
         var (manager, fragments) = AddManager(0, 1, 100);
         var calls = 0;
         fragments[0].Load("frags", null);
+        var started = false;
+        fragments[0].Load("frags", () => started = true);
+        Assert.True(started && fragments[0].Renderer.Sprite is null);
 
         _host.Script("args[0].InitShow(() => args[1].Invoke())", manager, (Action)(() => calls++));
         manager.InitShow(() => calls += 10);
