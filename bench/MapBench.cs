@@ -93,7 +93,7 @@ internal static class MapBench
         var ground = new SceneObject("ground");
         ground.SetActive(false);
         var manager = ground.AddComponent<MapFragManager>();
-        (manager.loadPathPrefix, manager.viewOffset) = (Prefix, 2);
+        (manager.loadPathPrefix, manager.viewOffset) = (Prefix, 3);
         for (var row = 0; row < side; row++)
         {
             for (var col = 0; col < side; col++)

@@ -2,7 +2,7 @@
 const { Vector3 } = Host.Platform;
 
 const DAY = [new Vector3(0, 0, 0), new Vector3(0, 0, 0), new Vector3(0, 0, 0)];
-const DUSK = [new Vector3(0, -20, 35), new Vector3(40, 0, -30), new Vector3(25, -20, 0)];
+const DUSK = [new Vector3(5, -10, 25), new Vector3(15, 0, -15), new Vector3(15, -5, -20)];
 
 export class Daylight {
   #balancer;

@@ -6,6 +6,8 @@ namespace Ozmar.Tests.Map;
 // The whole program, from the home screen's "地图" button, played with the pointer.
 public sealed class MapPlayTests : IDisposable
 {
+    private const float FragmentSize = 5.12f;
+
     private readonly TestHost _host = new();
 
     public void Dispose() => _host.Dispose();
@@ -24,6 +26,7 @@ public sealed class MapPlayTests : IDisposable
         var first = Loaded;
         Assert.InRange(first.Count, 4, 30);
         Assert.All(first, fragment => Assert.NotNull(fragment.Renderer.Sprite));
+        AssertGroundCoversTheView();
 
         // A drag to the left brings the land to the right into view.
         _host.Drag(new(Screen.Width * 0.9f, Screen.Height / 2f), new(Screen.Width * 0.1f, Screen.Height / 2f));
@@ -34,6 +37,7 @@ public sealed class MapPlayTests : IDisposable
         Assert.All(ahead, fragment => Assert.True(fragment.Transform.Position.X > 5));
         var behind = first.Except(Loaded).ToList();
         Assert.Empty(behind);
+        AssertGroundCoversTheView();
 
         _host.Advance(5);
         behind = first.Except(Loaded).ToList();
@@ -84,6 +88,19 @@ public sealed class MapPlayTests : IDisposable
         _host.Click(View.Require<UIButton>("map"));
         _host.StepUntilScreen("map");
         _host.StepUntil(() => _host.Messages.Contains("The map's ground is up"));
+    }
+
+    /// <summary>Every fragment that reaches into the view has its picture, so no edge of the view shows through.</summary>
+    private static void AssertGroundCoversTheView()
+    {
+        var (center, height) = (Camera.Transform.Position, Camera.OrthographicSize);
+        var width = height * Camera.Aspect;
+        foreach (var fragment in World.Find("ground")!.SceneObject.GetComponentsInChildren<MapFragSpriteLoader>())
+        {
+            var (at, half) = (fragment.Transform.Position, FragmentSize / 2);
+            if (MathF.Abs(at.X - center.X) < width + half && MathF.Abs(at.Y - center.Y) < height + half)
+                Assert.True(fragment.Renderer.Sprite is not null, $"{fragment.Name} is seen but not loaded");
+        }
     }
 
     private static int CloudsOf(Transform clouds, int area) =>
