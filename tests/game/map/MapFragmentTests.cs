@@ -91,6 +91,21 @@ public sealed class MapFragmentTests : IDisposable
     }
 
     [Fact]
+    public void A_show_whose_fragments_are_given_back_before_they_load_still_calls_back_once()
+    {
+        var (manager, fragments) = AddManager(0, 1);
+        var calls = 0;
+
+        manager.InitShow(() => calls++);
+        manager.ReleaseAll();
+        Assert.Equal(1, calls);
+        _host.Advance(1);
+
+        Assert.Equal(1, calls);
+        Assert.All(fragments, fragment => Assert.NotNull(fragment.Renderer.Sprite));
+    }
+
+    [Fact]
     public void With_nothing_in_view_showing_calls_back_at_once_and_paths_keep_their_first_prefix()
     {
         var (manager, fragments) = AddManager(100);
