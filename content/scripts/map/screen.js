@@ -1,0 +1,104 @@
+// The world map: an island to drag around, whose areas open one by one from under the clouds.
+//
+// Once the ground is up, `map/life` populates it with a `map` that has:
+//   root           the map's root scene object; the map is a world plane on it, with the first view around its origin
+//   camera         the world camera that shows it (the screen moves it; leave its size alone)
+//   worldOf(x, y)  a point of the map as a world position, a Vector3
+//   areaAt(point)  the id of the area under a world point, or 0 for sea and shore
+//   isUnlocked(id) whether an area is open
+//   onUnlock(f)    calls f(id) whenever the player opens an area
+import { goHome } from "core/router";
+import { Areas } from "map/areas";
+import { Beds } from "map/beds";
+import { Daylight } from "map/daylight";
+import { Drag } from "map/drag";
+import { populate } from "map/life";
+import { loadMap, saveMap } from "map/save";
+import { Terrain } from "map/terrain";
+
+const { Vector3 } = Host.Platform;
+const { ColorBalancer, MapFragManager, SlotTileDrawer, TerrainCtrl } = Host.Game;
+const { JsEngine } = Host.Ozmar;
+
+const PIXELS_PER_UNIT = 100;
+/** The map is seen from a little further away than the board. */
+const ZOOM = 1.5;
+const HINTS = {
+  start: "拖动地图四处看看，点一点云雾下的土地",
+  sea: "那边是大海，小船还没造好呢",
+  beds: "点一点空花坛，种上鲜花",
+  bedsFull: "花坛都开满啦",
+};
+
+let drag = null;
+
+export async function enter(scope) {
+  const [config, world, view] = await Promise.all([
+    scope.loadJson("map/world.json"),
+    scope.instantiate("map/world"),
+    scope.showView("Map", "Main"),
+  ]);
+  const camera = JsEngine.MainCamera;
+  const fit = () => (camera.OrthographicSize = (view.Height / PIXELS_PER_UNIT / 2) * ZOOM);
+  view.OnSizeChanged.Add(fit);
+  fit();
+  camera.Transform.Position = new Vector3(0, 0, camera.Transform.Position.Z);
+
+  const saved = loadMap();
+  const find = (path, type) => world.Transform.Find(path).GetComponent(type);
+  const terrain = await Terrain.load(scope, find("terrain", TerrainCtrl), config);
+  const areas = new Areas(world, config, terrain, saved.unlocked);
+  const daylight = new Daylight(world.GetComponent(ColorBalancer), saved.dusk);
+  const listeners = [];
+  const save = () => saveMap({ unlocked: areas.unlocked, beds: beds.planted, dusk: daylight.isDusk });
+  const beds = new Beds(find("beds", SlotTileDrawer), saved.beds, save);
+
+  const hint = text => (view.GetChild("hint").Title = text);
+  hint(HINTS.start);
+  const timeButton = view.GetChild("time");
+  const showTime = () => (timeButton.GetChild("icon").Url = daylight.isDusk ? "ui://Map/sun" : "ui://Map/moon");
+  showTime();
+  timeButton.OnClick.Add(() => {
+    daylight.toggle();
+    showTime();
+    save();
+  });
+  view.GetChildByPath("title_bar/btn_back").OnClick.Add(() => goHome());
+
+  const areaAt = point => Number(terrain.letterAt(point)) || 0;
+  const tap = point => {
+    const bed = areas.isUnlocked(config.beds) ? beds.bedAt(point) : -1;
+    if (bed >= 0) return hint(beds.plant(bed) ? HINTS.beds : HINTS.bedsFull);
+    const id = areaAt(point);
+    if (id === 0) return hint(HINTS.sea);
+    const { name } = areas.byId.get(id);
+    if (!areas.unlock(id)) return hint(`这里是${name}`);
+    hint(`${name}解锁啦！`);
+    save();
+    console.log(`Unlocked area ${id}`);
+    for (const listener of listeners) listener(id);
+  };
+  drag = new Drag(view.GetChild("touch"), camera, config.bounds, tap);
+
+  const ground = find("ground", MapFragManager);
+  await new Promise(done => ground.InitShow(done));
+  console.log("The map's ground is up");
+
+  const root = world;
+  await populate(scope, {
+    root,
+    camera,
+    worldOf: (x, y) => root.Transform.TransformPoint(new Vector3(x, y, 0)),
+    areaAt,
+    isUnlocked: id => areas.isUnlocked(id),
+    onUnlock: listener => listeners.push(listener),
+  });
+}
+
+export function update(deltaTime) {
+  drag?.update(deltaTime);
+}
+
+export function leave() {
+  drag = null;
+}
