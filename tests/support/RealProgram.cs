@@ -100,8 +100,16 @@ public sealed class RealProgram : IDisposable
         return picture;
     }
 
-    public void MovePointer(Vector2 to) =>
+    /// <summary>
+    /// Warps the pointer, then nudges it: on a display without a cursor a warp alone sends the window no motion, and
+    /// the next press would land where the pointer was before.
+    /// </summary>
+    public void MovePointer(Vector2 to)
+    {
         Display.Control("mousemove", "--window", Window, (int)to.X, Area.Height - (int)to.Y);
+        Display.Control("mousemove_relative", "1", "0");
+        Display.Control("mousemove_relative", "--", "-1", "0");
+    }
 
     public void Click(Vector2 position)
     {

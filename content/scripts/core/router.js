@@ -31,6 +31,8 @@ export async function go(name, options) {
     console.error(`The screen "${name}" did not open: ${error.stack ?? error}`);
     if (name !== HOME) await showHome();
   } finally {
+    // The new screen takes touches while the veil lifts; only the old one must not.
+    veil.Touchable = false;
     await fade(veil, 0);
     veil.Dispose();
     isChanging = false;
