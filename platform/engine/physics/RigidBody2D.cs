@@ -11,7 +11,7 @@ public enum ForceMode2D { Force, Impulse }
 
 /// <summary>
 /// Moves its object under the 2D physics. The colliders on its object and below it are its shape; its mass is spread
-/// over their area. Moving the object by hand teleports the body at the next step.
+/// over their area. Moving the object by hand teleports the body at the next step, and wakes it.
 /// </summary>
 public sealed class RigidBody2D : Component
 {
@@ -239,6 +239,8 @@ public sealed class RigidBody2D : Component
     {
         Body!.SetTransform(position.ToAether(), angle);
         (_syncedPosition, _syncedAngle) = (position, angle);
+        if (_bodyType == RigidBodyType2D.Dynamic)
+            Body.Awake = true;
     }
 
     private T Apply<T>(T value, Action<Body, T> apply)
