@@ -1,0 +1,80 @@
+using Game;
+using Platform.Tweening;
+using Platform.UI;
+
+namespace Ozmar.Tests.MiniGames;
+
+// The whole program, from the home screen's button to the result and back, played with the pointer.
+public sealed class PandaBallScreenTests : IDisposable
+{
+    private readonly TestHost _host = new();
+
+    private static UIComponent View => (UIComponent)UIRoot.Instance.GetChildAt(UIRoot.Instance.ChildCount - 1);
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void A_player_pulls_the_plunger_sees_the_result_and_goes_home()
+    {
+        _host.Play();
+
+        var board = Enter();
+        var plunger = OnScreen(board.Transform.Find("plunger")!.Position - new Vector3(0, 0.2f, 0));
+        _host.Drag(plunger, plunger - new Vector2(0, 200), frames: 8);
+        _host.Advance(0.2f);
+        Assert.Equal(BallState.Play, board.State);
+        _host.StepUntil(() => View.Require<UIComponent>("result").Visible);
+
+        var missed = board.Score == 0 || View.Require<UITextField>("result/box/detail").Text == "弹珠没有落进奖池";
+        Assert.Equal(BallState.Stop, board.State);
+        Assert.Equal(missed ? "0" : board.Score.ToString(), View.Require<UITextField>("result/box/total").Text);
+        Assert.Equal(board.Score.ToString(), View.Require<UITextField>("score/count").Text);
+
+        _host.Click(View.Require<UIObject>("result/box/btn_again"));
+        _host.StepUntil(() => board.State == BallState.Wait);
+        Assert.False(View.Require<UIComponent>("result").Visible);
+        Assert.Equal("0", View.Require<UITextField>("score/count").Text);
+        _host.Click(View.Require<UIObject>("title_bar/btn_back"));
+        _host.StepUntilScreen("board");
+    }
+
+    [Fact]
+    public void Coming_and_going_fifty_times_leaves_nothing_behind()
+    {
+        _host.Play();
+        _host.Advance(6);
+        var before = Counts();
+
+        for (var round = 0; round < 50; round++)
+        {
+            Enter();
+            _host.Advance(round % 5 * 0.3f);
+            _host.Click(View.Require<UIObject>("title_bar/btn_back"));
+            _host.StepUntilScreen("board");
+        }
+
+        _host.Advance(6);
+        Assert.Equal(before, Counts());
+        Assert.Null(PandaBall.Active);
+    }
+
+    private static object Counts()
+    {
+        var camera = Camera.Main!;
+        return (SceneObject.LiveCount, Physics2D.BodyCount, Texture.LiveCount, Tween.Count(),
+            TestHost.UsersOf<ObjectTemplate>("pandaball/table"), UIPackage.GetByName("PandaBall") is null,
+            (camera.Transform.Position, camera.OrthographicSize, camera.BackgroundColor),
+            Time.TimeScale, Physics2D.SimulationMode);
+    }
+
+    private static Vector2 OnScreen(Vector3 world) => Camera.Main!.WorldToScreenPoint(world).AsVector2();
+
+    private PandaBall Enter()
+    {
+        _host.Click(View.Require<UIObject>("pandaball"));
+        _host.StepUntilScreen("pandaball");
+        var board = PandaBall.Active!;
+        _host.StepUntil(() => board.State == BallState.Wait);
+        return board;
+    }
+}
