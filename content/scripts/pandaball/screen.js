@@ -69,6 +69,7 @@ class Game {
       ? "弹珠没有落进奖池"
       : `熊猫鼓 ${score} 分 × 奖池 ${rate} 倍`;
     this.#view.GetChildByPath("result/box/total").Text = missed ? "0" : String(score * rate);
+    if (!missed) this.#view.GetChildByPath("score/count").Text = String(score * rate);
     this.#view.GetChild("result").Visible = true;
     this.#view.GetTransition("result").Play();
     if (missed && score === 0) this.#hint(HINTS.weak);

@@ -25,7 +25,7 @@ public sealed class PandaBallScreenTests : IDisposable
         Assert.Equal(BallState.Play, board.State);
         _host.StepUntil(() => View.Require<UIComponent>("result").Visible);
 
-        var missed = board.Score == 0 || View.Require<UITextField>("result/box/detail").Text == "弹珠没有落进奖池";
+        var missed = View.Require<UITextField>("result/box/detail").Text == "弹珠没有落进奖池";
         Assert.Equal(BallState.Stop, board.State);
         Assert.Equal(missed ? "0" : board.Score.ToString(), View.Require<UITextField>("result/box/total").Text);
         Assert.Equal(board.Score.ToString(), View.Require<UITextField>("score/count").Text);
