@@ -27,6 +27,9 @@ public sealed class BallAudio : Component
     public static int HitSound(PandaBall ball) =>
         ball.HitScore == 0 ? 0 : Math.Min(ball.Score / ball.HitScore, LastHit);
 
+    /// <summary>The sound table, by index.</summary>
+    internal IReadOnlyList<AudioClip> Clips => _audioClips;
+
     public void PlayAudio(int index, float volume) => Stage.Instance.PlayOneShotSound(_audioClips[index], volume);
 
     protected override void Awake() => Active = this;

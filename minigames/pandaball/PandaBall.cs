@@ -70,7 +70,7 @@ public sealed class PandaBall : Component
     private int _realFrame;
 
     // The two engine settings that the board changes, given back when it goes.
-    private float _savedTimeScale;
+    private float? _savedTimeScale;
     private SimulationMode2D _savedSimulationMode;
 
     static PandaBall() => Engine.OnShutdown(static () => Active = null);
@@ -211,10 +211,13 @@ public sealed class PandaBall : Component
         for (var i = 0; i < Circles.Length; i++)
             Circles[i].index = i;
 
-        _savedTimeScale = Time.TimeScale;
         _savedSimulationMode = Physics2D.SimulationMode;
         if (RunState == GameState.GameSpeed)
+        {
+            _savedTimeScale = Time.TimeScale;
             Time.TimeScale = GameSpeed;
+        }
+
         Physics2D.SimulationMode = SimulationMode2D.Script;
     }
 
@@ -233,8 +236,9 @@ public sealed class PandaBall : Component
     {
         if (Active == this)
             Active = null;
-        if (RunState == GameState.GameSpeed)
-            Time.TimeScale = _savedTimeScale;
+        // The run state may have changed since; what counts is whether the board set the time scale.
+        if (_savedTimeScale is { } timeScale)
+            Time.TimeScale = timeScale;
         Physics2D.SimulationMode = _savedSimulationMode;
         (_callback, _actionScore, _actionPlay, _actionTouchUp) = (null, null, null, null);
     }

@@ -19,9 +19,7 @@ public sealed class PandaBallScreenTests : IDisposable
         _host.Play();
 
         var board = Enter();
-        var plunger = OnScreen(board.Transform.Find("plunger")!.Position - new Vector3(0, 0.2f, 0));
-        _host.Drag(plunger, plunger - new Vector2(0, 200), frames: 8);
-        _host.Advance(0.2f);
+        Launch(board);
         Assert.Equal(BallState.Play, board.State);
         _host.StepUntil(() => View.Require<UIComponent>("result").Visible);
 
@@ -45,11 +43,22 @@ public sealed class PandaBallScreenTests : IDisposable
         _host.Advance(6);
         var before = Counts();
 
+        // Leaving on the plunger, with the ball in flight, and from the result's own button.
         for (var round = 0; round < 50; round++)
         {
-            Enter();
-            _host.Advance(round % 5 * 0.3f);
-            _host.Click(View.Require<UIObject>("title_bar/btn_back"));
+            var board = Enter();
+            var leave = "title_bar/btn_back";
+            if (round % 3 > 0)
+                Launch(board);
+            if (round % 3 == 1)
+                _host.Advance(round % 5 * 0.2f);
+            else if (round % 3 == 2)
+            {
+                _host.StepUntil(() => View.Require<UIComponent>("result").Visible);
+                leave = "result/box/btn_home";
+            }
+
+            _host.Click(View.Require<UIObject>(leave));
             _host.StepUntilScreen("board");
         }
 
@@ -68,6 +77,14 @@ public sealed class PandaBallScreenTests : IDisposable
     }
 
     private static Vector2 OnScreen(Vector3 world) => Camera.Main!.WorldToScreenPoint(world).AsVector2();
+
+    /// <summary>Pulls the plunger most of the way down and lets go.</summary>
+    private void Launch(PandaBall board)
+    {
+        var plunger = OnScreen(board.Transform.Find("plunger")!.Position - new Vector3(0, 0.2f, 0));
+        _host.Drag(plunger, plunger - new Vector2(0, 200), frames: 8);
+        _host.Advance(0.2f);
+    }
 
     private PandaBall Enter()
     {

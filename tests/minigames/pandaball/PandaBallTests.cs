@@ -169,15 +169,21 @@ public sealed class PandaBallTests : IDisposable
         Assert.Equal(BallState.Play, board.State);
     }
 
-    [Fact]
-    public void A_board_in_game_speed_gives_back_the_time_scale_and_the_stepping_mode_when_it_goes()
+    [Theory]
+    [InlineData(GameState.GameSpeed, 3)]
+    [InlineData(GameState.Normal, 0.5f)]
+    public void A_board_gives_back_the_time_scale_and_the_stepping_mode_when_it_goes(GameState runState, float during)
     {
-        var board = Board(runState: GameState.GameSpeed, gameSpeed: 3);
-        Assert.Equal((3, SimulationMode2D.Script), (Time.TimeScale, Physics2D.SimulationMode));
+        Time.TimeScale = 0.5f;
+        Physics2D.SimulationMode = SimulationMode2D.PerFrame;
+        var board = Board(runState: runState, gameSpeed: 3);
+        Assert.Equal((during, SimulationMode2D.Script), (Time.TimeScale, Physics2D.SimulationMode));
 
+        // Only the run state at waking counts.
+        board.RunState = runState == GameState.Normal ? GameState.GameSpeed : GameState.Normal;
         EngineObject.DestroyImmediate(board.SceneObject);
 
-        Assert.Equal((1, SimulationMode2D.FixedStep), (Time.TimeScale, Physics2D.SimulationMode));
+        Assert.Equal((0.5f, SimulationMode2D.PerFrame), (Time.TimeScale, Physics2D.SimulationMode));
         Assert.Null(PandaBall.Active);
         Assert.Null(BallAudio.Active);
     }

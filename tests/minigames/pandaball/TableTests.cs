@@ -57,6 +57,18 @@ public sealed class TableTests
         Assert.True(scored > 350, $"Only {scored} of 500 launches reached a slot.");
     }
 
+    [Fact]
+    public void The_table_has_its_twenty_one_sounds_each_of_its_own()
+    {
+        using var table = new Table();
+
+        var clips = BallAudio.Active!.Clips;
+
+        Assert.Equal(21, clips.Count);
+        Assert.All(clips, clip => Assert.InRange(clip.Length, 0.03f, 3));
+        Assert.Equal(21, clips.Select(clip => string.Join(',', clip.Sound.Samples)).Distinct().Count());
+    }
+
     /// <summary>The table on a fresh engine, its ball come to rest on the plunger.</summary>
     private sealed class Table : IDisposable
     {
