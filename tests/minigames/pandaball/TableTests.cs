@@ -69,6 +69,21 @@ public sealed class TableTests
         Assert.Equal(21, clips.Select(clip => string.Join(',', clip.Sound.Samples)).Distinct().Count());
     }
 
+    [Fact]
+    public void Each_slot_reads_its_own_multiplier_and_lies_between_its_edges()
+    {
+        using var table = new Table();
+        var board = table.Board;
+
+        Assert.Equal(board.Rate.Length + 1, board.PointX.Length);
+        for (var i = 0; i < board.Rate.Length; i++)
+        {
+            var slot = board.Transform.Find($"slot_{i}")!;
+            Assert.Equal($"×{board.Rate[i]}", slot.Find("rate")!.GetComponent<TextMesh>()!.Text);
+            Assert.InRange(slot.LocalPosition.X, board.PointX[i], board.PointX[i + 1]);
+        }
+    }
+
     /// <summary>The table on a fresh engine, its ball come to rest on the plunger.</summary>
     private sealed class Table : IDisposable
     {
