@@ -34,6 +34,7 @@ class Game {
   #board;
   #view;
   #scope;
+  #weak = false;
 
   constructor(board, view, scope) {
     this.#board = board;
@@ -45,7 +46,9 @@ class Game {
     this.#view.GetChild("result").Visible = false;
     this.#board.ResetToOrigin();
     this.showScore(0);
-    this.#hint(HINTS.ready);
+    // After a launch too weak to reach the board, the next try starts with advice.
+    this.#hint(this.#weak ? HINTS.weak : HINTS.ready);
+    this.#weak = false;
   }
 
   onLaunch() {
@@ -61,6 +64,7 @@ class Game {
 
   /** The score before the slot and its multiplier; -1 and -1 when the ball missed every slot. */
   async showResult(score, rate) {
+    this.#weak = rate < 0 && !this.#board.IsEnter;
     await wait(RESULT_DELAY);
     if (!this.#scope.isOpen) return;
 
@@ -72,7 +76,6 @@ class Game {
     if (!missed) this.#view.GetChildByPath("score/count").Text = String(score * rate);
     this.#view.GetChild("result").Visible = true;
     this.#view.GetTransition("result").Play();
-    if (missed && score === 0) this.#hint(HINTS.weak);
   }
 
   #hint(text) {

@@ -37,6 +37,24 @@ public sealed class PandaBallScreenTests : IDisposable
     }
 
     [Fact]
+    public void A_pull_too_weak_for_the_board_misses_and_the_next_try_starts_with_advice()
+    {
+        _host.Play();
+        var board = Enter();
+
+        Launch(board, pixels: 12);
+        _host.StepUntil(() => View.Require<UIComponent>("result").Visible);
+        Assert.Equal("弹珠没有落进奖池", View.Require<UITextField>("result/box/detail").Text);
+        Assert.Equal("0", View.Require<UITextField>("result/box/total").Text);
+        _host.Click(View.Require<UIObject>("result/box/btn_again"));
+
+        Assert.Equal("力气小了点，拉得再低一些吧", View.Require<UITextField>("hint/text").Text);
+        _host.StepUntil(() => board.State == BallState.Wait);
+        Launch(board);
+        Assert.False(View.Require<UIComponent>("hint").Visible);
+    }
+
+    [Fact]
     public void Coming_and_going_fifty_times_leaves_nothing_behind()
     {
         _host.Play();
@@ -78,11 +96,11 @@ public sealed class PandaBallScreenTests : IDisposable
 
     private static Vector2 OnScreen(Vector3 world) => Camera.Main!.WorldToScreenPoint(world).AsVector2();
 
-    /// <summary>Pulls the plunger most of the way down and lets go.</summary>
-    private void Launch(PandaBall board)
+    /// <summary>Pulls the plunger down by that many pixels, most of the way unless told, and lets go.</summary>
+    private void Launch(PandaBall board, float pixels = 200)
     {
         var plunger = OnScreen(board.Transform.Find("plunger")!.Position - new Vector3(0, 0.2f, 0));
-        _host.Drag(plunger, plunger - new Vector2(0, 200), frames: 8);
+        _host.Drag(plunger, plunger - new Vector2(0, pixels), frames: 8);
         _host.Advance(0.2f);
     }
 
