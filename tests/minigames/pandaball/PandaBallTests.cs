@@ -84,6 +84,26 @@ public sealed class PandaBallTests : IDisposable
         Assert.Equal([(-1, -1)], _results);
     }
 
+    [Fact]
+    public void Scripts_reach_the_open_members_and_hear_of_a_slot_or_bumper_that_is_not_there()
+    {
+        var board = Board();
+
+        var seen = _host.Script("""
+            const board = Host.Game.PandaBall.Active;
+            const errors = [];
+            for (const call of [() => board.SetResult(3), () => board.GetCirclePos(1)]) {
+              try { call(); } catch (error) { errors.push(error.message.match(/slots|bumpers/)?.[0]); }
+            }
+            board.Speed = 2;
+            board.AddScore(0);
+            return [board.Rate.length, board.Score, board.State, "Environment" in board, ...errors].join();
+            """);
+
+        Assert.Equal($"3,25,{(int)BallState.Wait},false,slots,bumpers", seen);
+        Assert.Equal(2, board.Speed);
+    }
+
     [Theory]
     [InlineData(0, -6.8f, 0, 5)]
     [InlineData(-1, -6.8f, -1, -1)]
