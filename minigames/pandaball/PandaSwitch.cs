@@ -47,10 +47,14 @@ public sealed class PandaSwitch : Component, IPointerHandler2D
 
     void IPointerHandler2D.OnPointerReleased()
     {
-        if (PandaBall.State != BallState.Wait || !_isDragging)
+        if (!_isDragging)
             return;
 
+        // The drag ends even when the ball no longer waits, or the plunger would go on following the pointer.
         _isDragging = false;
+        if (PandaBall.State != BallState.Wait)
+            return;
+
         _isMove = true;
         _rate = (_yMax - Transform.LocalPosition.Y) / (_yMax - _yMin);
         PandaBall.OnTouchUp(_rate);

@@ -189,6 +189,27 @@ public sealed class PandaBallTests : IDisposable
         Assert.Equal(BallState.Play, board.State);
     }
 
+    [Fact]
+    public void A_drag_that_the_ball_stops_waiting_during_ends_at_the_release_without_a_launch()
+    {
+        var board = Board();
+        var pulls = new List<float>();
+        board.Init(null, null, null, pulls.Add);
+        var plunger = board.Transform.Find("plunger")!;
+
+        _host.Send(InputEvent.Down(OnScreen(new(2, -4.28f))));
+        _host.Send(InputEvent.Move(OnScreen(new(2, -5))));
+        _host.Step(2);
+        board.ResetToOrigin();
+        _host.Send(InputEvent.Up(OnScreen(new(2, -5))));
+        _host.Step(2);
+        _host.Send(InputEvent.Move(OnScreen(new(2, -6))));
+        _host.Step(2);
+
+        Assert.Empty(pulls);
+        Assert.Equal(-5, plunger.LocalPosition.Y, 0.01f);
+    }
+
     [Theory]
     [InlineData(GameState.GameSpeed, 3)]
     [InlineData(GameState.Normal, 0.5f)]
