@@ -8,6 +8,9 @@ public enum FramePhase
 
     /// <summary>Once per fixed step, after the components' own fixed update.</summary>
     Physics,
+
+    /// <summary>After the components' update, before routines resume.</summary>
+    Update,
     Tweens,
     Clips,
     Skeletons,
@@ -88,6 +91,7 @@ public static class Engine
         }
 
         Lifecycle.Update();
+        Run(FramePhase.Update);
         Routines.ResumeDue();
         Run(FramePhase.Tweens);
         Run(FramePhase.Clips);
