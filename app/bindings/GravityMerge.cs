@@ -4,4 +4,5 @@ using Platform.Scripting;
 namespace Ozmar.App;
 
 [Bind(typeof(GravityMergeLevelConfig))]
+[Bind(typeof(GravityMergeGameManger))]
 internal static partial class GameStaticCodeRegister;

@@ -1,0 +1,45 @@
+// The gravity merge: fruit drops into a box, and two alike merge into a bigger one.
+import { Round } from "gravitymerge/round";
+import { goHome } from "core/router";
+
+const { UIPackage, UIRoot } = Host.Platform.UI;
+
+let round = null;
+
+export async function enter(scope) {
+  const [view] = await Promise.all([scope.showView("GravityMerge", "Main"), scope.instantiate("gravitymerge/scenery")]);
+  view.GetChildByPath("title_bar/btn_back").OnClick.Add(() => goHome());
+
+  const play = () => {
+    round = new Round(view, (won, completed) => showResult(scope, won, completed, play));
+  };
+  play();
+}
+
+export function update(deltaTime) {
+  round?.update(deltaTime);
+}
+
+export function leave() {
+  round?.end();
+  round = null;
+}
+
+function showResult(scope, won, completed, playAgain) {
+  const result = UIPackage.CreateObject("GravityMerge", "Result");
+  UIRoot.Instance.AddChild(result);
+  result.FillParent();
+  const close = () => result.Dispose();
+  scope.onLeave(() => result.IsDisposed || close());
+
+  const box = result.GetChild("box");
+  box.GetChild("panel").Title = won ? "太棒啦" : "时间到";
+  box.GetChild("message").Text = won
+    ? "三种水果都合成到最大啦！"
+    : `合成了 ${completed} 种大水果，再试一次吧`;
+  box.GetChild("again").OnClick.Add(() => {
+    close();
+    playAgain();
+  });
+  box.GetChild("home").OnClick.Add(() => goHome());
+}
