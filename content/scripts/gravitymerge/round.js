@@ -1,10 +1,10 @@
 // One round: the host's session drops and merges the pieces; the round drops them on time, counts what grows past
 // its last stage and decides how the round ends.
 import { DROP_SECONDS, KINDS, ROUND_SECONDS, clockText, fillBag } from "gravitymerge/rules";
-import { playSound } from "core/sound";
+import { isSoundOn } from "core/sound";
 import { nextFrame } from "core/time";
 
-const { Color, Screen, Vector2, Vector3 } = Host.Platform;
+const { AudioSource, Color, Screen, Vector2, Vector3 } = Host.Platform;
 const { GravityMergeGameManger, GravityMergeLevelConfig } = Host.Game;
 const { JsEngine } = Host.Ozmar;
 
@@ -26,9 +26,12 @@ export class Round {
   #view;
   #onEnd;
 
+  #completeSound;
+
   /** `onEnd(won, completed)` hears once how the round went. */
-  constructor(view, onEnd) {
+  constructor(view, completeSound, onEnd) {
     this.#view = view;
+    this.#completeSound = completeSound;
     this.#onEnd = onEnd;
     const config = Object.assign(new GravityMergeLevelConfig(), {
       bottomObjectY: floorY(view.GetChild("hint")),
@@ -75,7 +78,7 @@ export class Round {
     this.#completed += 1;
     console.log(`Gravity merge completed ${this.#completed} of ${KINDS.length}`);
     this.#showProgress();
-    playSound("gravitymerge/sounds/complete");
+    if (isSoundOn()) AudioSource.PlayOnce(this.#completeSound);
   }
 
   /** The field is empty: with the bag empty too, every piece has been merged away. */

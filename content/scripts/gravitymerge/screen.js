@@ -2,16 +2,21 @@
 import { Round } from "gravitymerge/round";
 import { goHome } from "core/router";
 
+const { AudioClip } = Host.Platform;
 const { UIPackage, UIRoot } = Host.Platform.UI;
 
 let round = null;
 
 export async function enter(scope) {
-  const [view] = await Promise.all([scope.showView("GravityMerge", "Main"), scope.instantiate("gravitymerge/scenery")]);
+  const [view, completeSound] = await Promise.all([
+    scope.showView("GravityMerge", "Main"),
+    scope.load("gravitymerge/sounds/complete", AudioClip),
+    scope.instantiate("gravitymerge/scenery"),
+  ]);
   view.GetChildByPath("title_bar/btn_back").OnClick.Add(() => goHome());
 
   const play = () => {
-    round = new Round(view, (won, completed) => showResult(scope, won, completed, play));
+    round = new Round(view, completeSound, (won, completed) => showResult(scope, won, completed, play));
   };
   play();
 }
@@ -36,7 +41,8 @@ function showResult(scope, won, completed, playAgain) {
   box.GetChild("panel").Title = won ? "太棒啦" : "时间到";
   box.GetChild("message").Text = won
     ? "三种水果都合成到最大啦！"
-    : `合成了 ${completed} 种大水果，再试一次吧`;
+    : `合成了 ${completed} 个大水果，再试一次吧`;
+  if (!won) box.GetChild("picture").Url = "ui://GravityMerge/clock";
   box.GetChild("again").OnClick.Add(() => {
     close();
     playAgain();
