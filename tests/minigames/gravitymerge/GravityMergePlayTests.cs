@@ -65,6 +65,31 @@ public sealed class GravityMergePlayTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_real_window_shows_fruit_falling_into_the_wooden_box_and_goes_back_home()
+    {
+        using var display = new VirtualDisplay();
+        using var program = new RealProgram(display, "--data", _host.DataPath, "--size", "540x1080");
+        program.WaitForOutput("Entered board/screen");
+        program.WaitForPicture(picture => !IsWood(picture[4, 540]));
+
+        program.Click(new(477, 57));
+        program.WaitForOutput("Gravity merge started");
+        var box = program.WaitForPicture(picture => picture.Share(IsRim, new Rect(30, 110, 480, 200)) > 0.1f);
+        box.Check(IsWood(box[4, 540]) && IsWood(box[536, 540]) && IsWood(box[270, 96]));
+
+        program.Click(new(52, 1030));
+        program.WaitForOutput("Entered board/screen", count: 2);
+        Assert.Empty(program.Errors);
+    }
+
+    private static bool IsWood(Color color) => Picture.IsNear(color, new(0.79f, 0.54f, 0.31f), 0.12f);
+
+    /// <summary>The rims of the cherries, oranges and melons.</summary>
+    private static bool IsRim(Color color) =>
+        Picture.IsNear(color, new(0.96f, 0.54f, 0.63f), 0.1f) || Picture.IsNear(color, new(1, 0.79f, 0.3f), 0.1f)
+        || Picture.IsNear(color, new(0.55f, 0.76f, 0.32f), 0.1f);
+
     private bool Won => _host.Messages.Any(line => line.StartsWith("Gravity merge won"));
 
     /// <summary>Drags a resting piece onto another of its kind and stage, if there is such a pair; says whether.</summary>
