@@ -24,11 +24,10 @@ export class Round {
   #isPlaying = false;
   #isOver = false;
   #view;
+  #completeSound;
   #onEnd;
 
-  #completeSound;
-
-  /** `onEnd(won, completed)` hears once how the round went. */
+  /** `onEnd(won, completed, seconds)` hears once how the round went, and how long it took. */
   constructor(view, completeSound, onEnd) {
     this.#view = view;
     this.#completeSound = completeSound;
@@ -94,7 +93,7 @@ export class Round {
     if (this.#isOver) return;
     console.log(`Gravity merge ${won ? "won" : "lost"} with ${this.#completed} of ${KINDS.length}`);
     this.end();
-    this.#onEnd(won, this.#completed);
+    this.#onEnd(won, this.#completed, ROUND_SECONDS - Math.max(this.#timeLeft, 0));
   }
 
   #showProgress() {

@@ -1,5 +1,6 @@
 // The gravity merge: fruit drops into a box, and two alike merge into a bigger one.
 import { Round } from "gravitymerge/round";
+import { clockText } from "gravitymerge/rules";
 import { goHome } from "core/router";
 
 const { AudioClip } = Host.Platform;
@@ -16,7 +17,7 @@ export async function enter(scope) {
   view.GetChildByPath("title_bar/btn_back").OnClick.Add(() => goHome());
 
   const play = () => {
-    round = new Round(view, completeSound, (won, completed) => showResult(scope, won, completed, play));
+    round = new Round(view, completeSound, (...outcome) => showResult(scope, outcome, play));
   };
   play();
 }
@@ -30,7 +31,7 @@ export function leave() {
   round = null;
 }
 
-function showResult(scope, won, completed, playAgain) {
+function showResult(scope, [won, completed, seconds], playAgain) {
   const result = UIPackage.CreateObject("GravityMerge", "Result");
   UIRoot.Instance.AddChild(result);
   result.FillParent();
@@ -40,7 +41,7 @@ function showResult(scope, won, completed, playAgain) {
   const box = result.GetChild("box");
   box.GetChild("panel").Title = won ? "太棒啦" : "时间到";
   box.GetChild("message").Text = won
-    ? "三种水果都合成到最大啦！"
+    ? `三种水果都合成到最大啦！\n用时 ${clockText(seconds)}`
     : `合成了 ${completed} 个大水果，再试一次吧`;
   if (!won) box.GetChild("picture").Url = "ui://GravityMerge/clock";
   box.GetChild("again").OnClick.Add(() => {

@@ -51,12 +51,7 @@ public sealed class GravityMergeTests : IDisposable
     public GravityMergeTests()
     {
         _host.UseContent(Content);
-        _camera = _host.Instantiate("""
-            {
-              "tag": "MainCamera", "position": [0, 0, -10],
-              "components": [{ "type": "Camera", "OrthographicSize": 5.4 }]
-            }
-            """).GetComponent<Camera>()!;
+        _camera = _host.AddCamera();
     }
 
     public void Dispose() => _host.Dispose();
@@ -164,9 +159,8 @@ public sealed class GravityMergeTests : IDisposable
     {
         _host.Dispose();
         _host = new TestHost(1080, 2160);
-        _host.Instantiate("""{ "tag": "MainCamera", "position": [0, 0, -10], "components": [{ "type": "Camera" }] }""");
+        var camera = _host.AddCamera();
         var session = new GravityMergeGameManger(new());
-        var camera = Camera.Main!;
 
         var xs = Enumerable.Range(0, 500).Select(_ =>
         {
