@@ -229,6 +229,25 @@ public sealed class GravityMergeTests : IDisposable
         Assert.Equal((0, _host.Asset<Sprite>("gm/apple_0")), (bare.Stage(), bare.Renderer().Sprite));
     }
 
+    [Fact]
+    public void Scripts_see_the_sessions_calls_and_the_configuration_but_not_the_state_or_the_components()
+    {
+        var seen = _host.Script("""
+            const { GravityMergeGameManger, GravityMergeLevelConfig } = Host.Game;
+            const config = new GravityMergeLevelConfig();
+            config.bottomObjectY = -3.5;
+            config.gameOverAction = () => {};
+            const session = new GravityMergeGameManger(config);
+            const members = ["StartGame", "BornNewObject", "RemoveBornObject", "EndGame", "GetRandomTopEdgePoint",
+              "levelScene", "bornObjectList", "handles", "levelConfig", "currentBornObjectCount", "originalSimulationMode"];
+            return [config.bottomObjectY, typeof config.gameOverAction, ...members.filter(name => name in session),
+              typeof Host.GravityMergeGameScene, typeof Host.GravityMergePrefabLogic].join(" ");
+            """);
+
+        Assert.Equal(
+            "-3.5 function StartGame BornNewObject RemoveBornObject EndGame GetRandomTopEdgePoint undefined undefined", seen);
+    }
+
     private static (string, string) Piece(string kind) => ($"gm/{kind}.template.json", $$"""
         {
           "name": "{{kind}}",
