@@ -3,17 +3,22 @@ import { Round } from "gravitymerge/round";
 import { clockText } from "gravitymerge/rules";
 import { goHome } from "core/router";
 
-const { AudioClip } = Host.Platform;
+const { AudioClip, Vector3 } = Host.Platform;
+const { JsEngine } = Host.Ozmar;
+
+/** The backdrop's size in world units. */
+const BACKDROP = { width: 10, height: 20 };
 const { UIPackage, UIRoot } = Host.Platform.UI;
 
 let round = null;
 
 export async function enter(scope) {
-  const [view, completeSound] = await Promise.all([
+  const [view, completeSound, scenery] = await Promise.all([
     scope.showView("GravityMerge", "Main"),
     scope.load("gravitymerge/sounds/complete", AudioClip),
     scope.instantiate("gravitymerge/scenery"),
   ]);
+  cover(scenery);
   view.GetChildByPath("title_bar/btn_back").OnClick.Add(() => goHome());
 
   const play = () => {
@@ -29,6 +34,14 @@ export function update(deltaTime) {
 export function leave() {
   round?.end();
   round = null;
+}
+
+/** Grows the backdrop, keeping its shape, until it fills a window wider or taller than the phone's. */
+function cover(scenery) {
+  const camera = JsEngine.MainCamera;
+  const height = camera.OrthographicSize * 2;
+  const scale = Math.max(1, (height * camera.Aspect) / BACKDROP.width, height / BACKDROP.height);
+  scenery.Transform.LocalScale = new Vector3(scale, scale, 1);
 }
 
 function showResult(scope, [won, completed, seconds], playAgain) {
