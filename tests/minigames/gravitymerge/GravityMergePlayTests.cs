@@ -53,15 +53,24 @@ public sealed class GravityMergePlayTests : IDisposable
             _host.Click(View.Require<UIButton>("title_bar.btn_back"));
             _host.StepUntilScreen("board");
             Assert.Equal(SimulationMode2D.PerFrame, Physics2D.SimulationMode);
+            if (round % 4 == 1)
+            {
+                _host.Click(View.Require<UIButton>("services"));
+                _host.StepUntilScreen("services");
+                _host.Click(View.Require<UIButton>("title_bar.btn_back"));
+                _host.StepUntilScreen("board");
+            }
         }
 
         Assert.Equal(before, World());
 
-        (int, int, int, float, SimulationMode2D, Vector3, float) World()
+        // Assets nobody uses any more go five seconds after their last user.
+        (int, int, int, int, int, float, SimulationMode2D, Vector3, float) World()
         {
             _host.Advance(6);
-            return (SceneObject.LiveCount, Physics2D.BodyCount, Texture.LiveCount, Time.TimeScale,
-                Physics2D.SimulationMode, camera.Transform.Position, camera.OrthographicSize);
+            return (SceneObject.LiveCount, Physics2D.BodyCount, Texture.LiveCount, AssetManager.RequestCount,
+                UIPackage.Count, Time.TimeScale, Physics2D.SimulationMode, camera.Transform.Position,
+                camera.OrthographicSize);
         }
     }
 
