@@ -55,8 +55,9 @@ public sealed class GravityMergePlayTests : IDisposable
             Assert.Equal(SimulationMode2D.PerFrame, Physics2D.SimulationMode);
             if (round % 4 == 1)
             {
-                _host.Click(View.Require<UIButton>("services"));
-                _host.StepUntilScreen("services");
+                var other = round % 8 == 1 ? "services" : "smallmerge";
+                _host.Click(View.Require<UIButton>(other));
+                _host.StepUntilScreen(other);
                 _host.Click(View.Require<UIButton>("title_bar.btn_back"));
                 _host.StepUntilScreen("board");
             }
