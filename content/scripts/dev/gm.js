@@ -1,0 +1,1 @@
+export { enter, update, leave } from "gravitymerge/screen";

@@ -1,0 +1,65 @@
+// The gravity merge: fruit drops into a box, and two alike merge into a bigger one.
+import { Round } from "gravitymerge/round";
+import { clockText } from "gravitymerge/rules";
+import { goHome } from "core/router";
+
+const { AudioClip, Vector3 } = Host.Platform;
+const { JsEngine } = Host.Ozmar;
+
+/** The backdrop's size in world units. */
+const BACKDROP = { width: 10, height: 20 };
+const { UIPackage, UIRoot } = Host.Platform.UI;
+
+let round = null;
+
+export async function enter(scope) {
+  const [view, completeSound, scenery] = await Promise.all([
+    scope.showView("GravityMerge", "Main"),
+    scope.load("gravitymerge/sounds/complete", AudioClip),
+    scope.instantiate("gravitymerge/scenery"),
+  ]);
+  cover(scenery);
+  view.GetChildByPath("title_bar/btn_back").OnClick.Add(() => goHome());
+
+  const play = () => {
+    round = new Round(view, completeSound, (...outcome) => showResult(scope, outcome, play));
+  };
+  play();
+}
+
+export function update(deltaTime) {
+  round?.update(deltaTime);
+}
+
+export function leave() {
+  round?.end();
+  round = null;
+}
+
+/** Grows the backdrop, keeping its shape, until it fills a window wider or taller than the phone's. */
+function cover(scenery) {
+  const camera = JsEngine.MainCamera;
+  const height = camera.OrthographicSize * 2;
+  const scale = Math.max(1, (height * camera.Aspect) / BACKDROP.width, height / BACKDROP.height);
+  scenery.Transform.LocalScale = new Vector3(scale, scale, 1);
+}
+
+function showResult(scope, [won, completed, seconds], playAgain) {
+  const result = UIPackage.CreateObject("GravityMerge", "Result");
+  UIRoot.Instance.AddChild(result);
+  result.FillParent();
+  const close = () => result.Dispose();
+  scope.onLeave(() => result.IsDisposed || close());
+
+  const box = result.GetChild("box");
+  box.GetChild("panel").Title = won ? "太棒啦" : "时间到";
+  box.GetChild("message").Text = won
+    ? `三种水果都合成到最大啦！\n用时 ${clockText(seconds)}`
+    : `合成了 ${completed} 个大水果，再试一次吧`;
+  if (!won) box.GetChild("picture").Url = "ui://GravityMerge/clock";
+  box.GetChild("again").OnClick.Add(() => {
+    close();
+    playAgain();
+  });
+  box.GetChild("home").OnClick.Add(() => goHome());
+}
