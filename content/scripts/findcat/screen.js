@@ -28,9 +28,6 @@ const Tips = {
   busy: "稍等，镜头还在移动",
 };
 
-let game = null;
-let screen = null;
-
 export async function enter(scope) {
   FindCatGameScene.InitScene();
   await loadPackage("MiniGame");
@@ -41,22 +38,19 @@ export async function enter(scope) {
   const [view, level] = await Promise.all([scope.showView("FindCat", "Main"), scope.load(LEVEL, ObjectTemplate)]);
 
   JsEngine.MainCamera.BackgroundColor = BACKGROUND;
-  screen = new FindCatScreen(view, input, level);
+  const screen = new FindCatScreen(view, input, level);
   scope.onLeave(() => screen.close());
-}
-
-export function leave() {
-  screen = null;
-  game = null;
 }
 
 class FindCatScreen {
   #view;
+  #game;
   #level;
   #kinds;
   #blocks = 0;
   #misses = 0;
   #winning = false;
+  #isClosed = false;
 
   constructor(view, input, level) {
     this.#view = view;
@@ -67,9 +61,9 @@ class FindCatScreen {
       BlockAdd: () => this.#blocks++,
       BlockDec: () => this.#blocks--,
     });
-    game = new FindCatGameScene(config);
-    game.Init((found, hit) => this.#onClick(found, hit));
-    input.OnMouseWheel.Add(event => game.OnWheel(event.X, event.Y, event.WheelDelta * WHEEL_STEP));
+    this.#game = new FindCatGameScene(config);
+    this.#game.Init((found, hit) => this.#onClick(found, hit));
+    input.OnMouseWheel.Add(event => this.#game.OnWheel(event.X, event.Y, event.WheelDelta * WHEEL_STEP));
 
     view.GetChildByPath("top/btn_back").OnClick.Add(() => goHome());
     view.GetChild("hint").OnClick.Add(() => this.#hint());
@@ -80,37 +74,38 @@ class FindCatScreen {
   }
 
   close() {
-    game.Dispose();
-    game.CurrentFindCatConfig.Input.OnWheel = null;
+    this.#isClosed = true;
+    this.#game.Dispose();
+    this.#game.CurrentFindCatConfig.Input.OnWheel = null;
   }
 
   #load(restoreSave) {
-    game.Load(this.#level);
-    this.#kinds = new Kinds(this.#view.GetChildByPath("top/kinds"), game);
-    restoreSave(game);
+    this.#game.Load(this.#level);
+    this.#kinds = new Kinds(this.#view.GetChildByPath("top/kinds"), this.#game);
+    restoreSave(this.#game);
     this.#kinds.refresh();
     this.#showCount();
     this.#tip = Tips.start;
-    if (game.FoundCatCount >= game.TotalCatCount) this.#showWin(false);
+    if (this.#game.FoundCatCount >= this.#game.TotalCatCount) this.#showWin(false);
   }
 
   #onClick(found, hit) {
-    console.log(`Find the cat: ${hit ? "found" : "missed"}, ${found} of ${game.TotalCatCount}`);
+    console.log(`Find the cat: ${hit ? "found" : "missed"}, ${found} of ${this.#game.TotalCatCount}`);
     if (!hit) {
       this.#misses++;
       if (this.#misses % MISSES_BEFORE_NUDGE !== 0) {
         this.#tip = Tips.miss;
         return;
       }
-      game.ShakeCat();
+      this.#game.ShakeCat();
       this.#tip = Tips.nudge;
       return;
     }
     this.#misses = 0;
-    save(game);
-    this.#kinds.update(game.LastHitCatType);
+    save(this.#game);
+    this.#kinds.update(this.#game.LastHitCatType);
     this.#showCount();
-    const left = game.TotalCatCount - found;
+    const left = this.#game.TotalCatCount - found;
     this.#tip = Tips.found.replace("{left}", left);
     if (left === 0) this.#showWin(true);
   }
@@ -121,17 +116,17 @@ class FindCatScreen {
       this.#tip = Tips.busy;
       return;
     }
-    if (!game.MoveToFind()) {
+    if (!this.#game.MoveToFind()) {
       this.#tip = Tips.noHint;
       return;
     }
-    save(game);
+    save(this.#game);
     this.#tip = Tips.hinted;
   }
 
   #again() {
     clearSave();
-    game.Dispose();
+    this.#game.Dispose();
     this.#view.GetChild("win").Visible = false;
     this.#winning = false;
     this.#misses = 0;
@@ -139,8 +134,8 @@ class FindCatScreen {
   }
 
   #showCount() {
-    const total = game.TotalCatCount;
-    const found = game.FoundCatCount;
+    const total = this.#game.TotalCatCount;
+    const found = this.#game.FoundCatCount;
     this.#view.GetChildByPath("top/found").Text = found === 0 ? `集市里藏着 ${total} 只猫` : `找到 ${found} / ${total} 只`;
   }
 
@@ -148,7 +143,7 @@ class FindCatScreen {
     this.#winning = true;
     const win = this.#view.GetChild("win");
     const open = () => {
-      if (!screen) return;
+      if (this.#isClosed) return;
       win.Visible = true;
       this.#view.GetTransition("win").Play();
     };
