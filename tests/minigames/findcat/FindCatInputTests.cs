@@ -37,6 +37,12 @@ public sealed class FindCatInputTests : IDisposable
 
         Assert.Equal(["center 250,580", "rate 1.2", "rate 1.25", "end"], _processor.Heard);
         Assert.Equal(["add", "dec"], _blocks);
+
+        _host.FingerDown(200, 500, finger: 1);
+        _host.FingerDown(300, 500, finger: 2);
+        _host.FingerUp(300, 500, finger: 2);
+        _host.FingerUp(200, 500, finger: 1);
+        Assert.DoesNotContain(_processor.Heard, line => line.StartsWith("click"));
     }
 
     [Fact]
