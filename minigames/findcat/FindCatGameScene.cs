@@ -50,7 +50,7 @@ public sealed class FindCatGameScene
     public static void InitScene() => UIObjectFactory.SetItemClass(InputUrl, () => new FindCatSceneInput());
 
     /// <summary>The callback hears the found count and whether the tap hit; it is required before a level loads.</summary>
-    public void Init(Action<int, bool> onClick) => _onClick = onClick;
+    public void Init(Action<int, bool>? onClick) => _onClick = onClick;
 
     /// <summary>Makes a level from its template and shows it whole. A level loaded before stays until disposed.</summary>
     public void Load(ObjectTemplate level)

@@ -21,6 +21,7 @@ const WIN_DELAY = 1.2;
 const Tips = {
   start: "拖动、缩放画面，点出藏起来的猫",
   found: "找到啦！还差 {left} 只",
+  allFound: "全部找到啦，真是好眼力！",
   miss: "这里没有猫，再仔细看看",
   nudge: "有几只猫动了一下，快看看哪里在晃！",
   hinted: "提示：看看闪光的地方",
@@ -73,10 +74,14 @@ class FindCatScreen {
     this.#load(restore);
   }
 
+  /** The host holds the callbacks, which hold this screen: they are let go with it. */
   close() {
     this.#isClosed = true;
     this.#game.Dispose();
-    this.#game.CurrentFindCatConfig.Input.OnWheel = null;
+    this.#game.Init(null);
+    const config = this.#game.CurrentFindCatConfig;
+    config.Input.OnWheel = null;
+    Object.assign(config, { BlockAdd: null, BlockDec: null });
   }
 
   #load(restoreSave) {
@@ -106,7 +111,7 @@ class FindCatScreen {
     this.#kinds.update(this.#game.LastHitCatType);
     this.#showCount();
     const left = this.#game.TotalCatCount - found;
-    this.#tip = Tips.found.replace("{left}", left);
+    this.#tip = left === 0 ? Tips.allFound : Tips.found.replace("{left}", left);
     if (left === 0) this.#showWin(true);
   }
 
