@@ -60,7 +60,7 @@ public sealed class FindCatSceneInput : UIComponent
         _pinch?.Enable(true);
     }
 
-    /// <summary>Gestures stop; taps are still handled.</summary>
+    /// <summary>Gestures stop, and one under way ends with its block; taps are still handled.</summary>
     public void Close()
     {
         if (!_showing)
@@ -68,6 +68,10 @@ public sealed class FindCatSceneInput : UIComponent
         _showing = false;
         _swipe?.Enable(false);
         _pinch?.Enable(false);
+        if (_isSwipe && _swipeValid)
+            OnSwipeEnd();
+        if (_isPinch && _pinchValid)
+            OnPinchEnd();
     }
 
     /// <summary>Zooms about the pointer, by a hundredth of the view scale for each unit of delta.</summary>
@@ -88,7 +92,7 @@ public sealed class FindCatSceneInput : UIComponent
         base.Dispose();
     }
 
-    private void OnSwipeBegin(UIEvent e)
+    private void OnSwipeBegin()
     {
         _swipeValid = _processor.Valid;
         if (!_swipeValid)
@@ -97,13 +101,13 @@ public sealed class FindCatSceneInput : UIComponent
         _blockAdd();
     }
 
-    private void OnSwipeMove(UIEvent e)
+    private void OnSwipeMove()
     {
         if (_swipeValid && !_isPinch)
             _processor.Move(_swipe!.delta);
     }
 
-    private void OnSwipeEnd(UIEvent e)
+    private void OnSwipeEnd()
     {
         if (!_swipeValid)
             return;
@@ -112,7 +116,7 @@ public sealed class FindCatSceneInput : UIComponent
         _blockDec();
     }
 
-    private void OnPinchBegin(UIEvent e)
+    private void OnPinchBegin()
     {
         _pinchValid = _processor.Valid;
         if (!_pinchValid)
@@ -123,13 +127,13 @@ public sealed class FindCatSceneInput : UIComponent
         _blockAdd();
     }
 
-    private void OnPinchAction(UIEvent e)
+    private void OnPinchAction()
     {
         if (_pinchValid && _isPinch)
             _processor.ScaleRate(_pinch!.rate);
     }
 
-    private void OnPinchEnd(UIEvent e)
+    private void OnPinchEnd()
     {
         if (!_pinchValid || !_isPinch)
             return;

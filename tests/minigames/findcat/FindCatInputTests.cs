@@ -61,6 +61,19 @@ public sealed class FindCatInputTests : IDisposable
     }
 
     [Fact]
+    public void Closing_during_a_drag_ends_it_with_its_block()
+    {
+        _host.FingerDown(100, 500);
+        _host.FingerMove(100, 560);
+        _input.Close();
+        _host.FingerMove(100, 600);
+        _host.FingerUp(100, 600);
+
+        Assert.Equal(["add", "dec"], _blocks);
+        Assert.Equal(["move 0,60", "end"], _processor.Heard);
+    }
+
+    [Fact]
     public void The_wheel_zooms_about_the_pointer_while_shown()
     {
         _input.OnWheel!(120, 300, 15);

@@ -1,6 +1,6 @@
 using Ozmar.Scene;
-using ViewInfo = Ozmar.Scene.FindCatSceneView.ViewInfo;
 using ScaleResult = Ozmar.Scene.FindCatSceneView.ScaleResult;
+using ViewInfo = Ozmar.Scene.FindCatSceneView.ViewInfo;
 
 namespace Ozmar.Tests.FindCat;
 
