@@ -5,7 +5,7 @@ public class FindCatWindowTests
 {
     // At the least zoom, whole at 540 x 1080, the camera stands over the world's origin at 43.2 pixels a unit.
     private static readonly Vector2 HomeButton = new(174, 57), BackButton = new(49, 1034);
-    private static readonly Vector2 FountainCat = new(270 - 1.1f * 43.2f, 540 + 1.32f * 43.2f);
+    private static readonly Vector2 FountainCat = new(270 + 0.8f * 43.2f, 540 + 0.68f * 43.2f);
     private static readonly Color Wood = new(0.86f, 0.64f, 0.42f);
 
     [Fact]
