@@ -11,7 +11,7 @@ namespace Game;
 public sealed class FindCatGameScene
 {
     /// <summary>The package item that is built as the scene's input.</summary>
-    public const string InputUrl = "ui://MiniGame/findcatSenceInput";
+    private const string InputUrl = "ui://MiniGame/findcatSenceInput";
 
     private const float MoveTime = 0.5f;
 
@@ -70,6 +70,18 @@ public sealed class FindCatGameScene
     public void Update(float dt) => _view.Update(dt);
 
     public void Dispose() => _levelObject?.DestroySelf();
+
+    /// <summary>
+    /// The level's frames drive the camera's moves, so a move that the current level takes with it is cut short, and
+    /// its block ends with it. Taps reach no level until the next one loads.
+    /// </summary>
+    internal void OnLevelDestroyed(FindCatLevelScene level)
+    {
+        if (level != _level)
+            return;
+        _view.StopMove();
+        (_level, _levelObject, _processor.FindCatLevel) = (null, null, null);
+    }
 
     public void Reset() => _view.Show(Vector2.Zero, 0.5f);
 

@@ -28,7 +28,11 @@ public sealed partial class FindCatLevelScene : Component
     public ObjectTemplate? EffectShake;
     public ObjectTemplate? EffectFoundText;
     public float ComboTime = 1;
+
+    /// <summary>The scripts reach them through <see cref="GetCats"/>.</summary>
+    [HostOnly]
     public Cat[] Cats = [];
+
     public float SceneObjectDestroyTime = 0.2f;
 
     [HostOnly]
@@ -159,6 +163,7 @@ public sealed partial class FindCatLevelScene : Component
     {
         while (_delayDestroyGos.TryDequeue(out var mark))
             EngineObject.Destroy(mark.Target);
+        FindCatGameScene?.OnLevelDestroyed(this);
         Debugger.Log($"Destroy {SceneObject.Name}");
     }
 

@@ -84,8 +84,10 @@ public sealed class FindCatSceneInput : UIComponent
         _processor.Scale(delta * WheelToScale);
     }
 
+    /// <summary>A gesture under way ends first, with its block.</summary>
     public override void Dispose()
     {
+        Close();
         _swipe?.Dispose();
         _pinch?.Dispose();
         OnWheel = null;

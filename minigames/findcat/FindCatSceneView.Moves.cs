@@ -48,6 +48,16 @@ public sealed partial class FindCatSceneView
         return moveTime;
     }
 
+    /// <summary>Ends a running move where it stands, without its callbacks, and ends its block.</summary>
+    internal void StopMove()
+    {
+        if (!_updating)
+            return;
+        _updating = false;
+        _moveCallback = null;
+        _blockDec();
+    }
+
     /// <summary>Eases back inside the limits when the scale or the position is outside them.</summary>
     public void CorrectView(float duration)
     {

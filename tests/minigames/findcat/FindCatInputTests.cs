@@ -61,7 +61,7 @@ public sealed class FindCatInputTests : IDisposable
     }
 
     [Fact]
-    public void Closing_during_a_drag_ends_it_with_its_block()
+    public void Closing_during_a_drag_or_disposing_during_a_pinch_ends_it_with_its_block()
     {
         _host.FingerDown(100, 500);
         _host.FingerMove(100, 560);
@@ -71,6 +71,13 @@ public sealed class FindCatInputTests : IDisposable
 
         Assert.Equal(["add", "dec"], _blocks);
         Assert.Equal(["move 0,60", "end"], _processor.Heard);
+
+        _input.Show();
+        _host.FingerDown(200, 500, finger: 1);
+        _host.FingerDown(300, 500, finger: 2);
+        _host.FingerMove(350, 500, finger: 2);
+        _input.Dispose();
+        Assert.Equal(["add", "dec", "add", "dec"], _blocks);
     }
 
     [Fact]

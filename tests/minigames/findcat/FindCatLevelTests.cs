@@ -1,5 +1,7 @@
 using System.Text.Json;
 using Game;
+using Ozmar.Scene;
+using Platform.UI;
 
 namespace Ozmar.Tests.FindCat;
 
@@ -16,11 +18,17 @@ public sealed class FindCatLevelTests : IDisposable
             _host.Assets[name] = ObjectTemplate.Read(_host.Parse(
                 $$"""{ "name": "{{name}}", "components": [{ "type": "SpriteRenderer" }] }"""));
         _host.Assets["word"] = _host.SolidSprite(Color.White);
-        _level = _host.Instantiate("""
+        _level = _host.Instantiate(Garden).GetComponent<FindCatLevelScene>()!;
+        _level.OnClick = (found, hit) => _clicks.Add((found, hit));
+        _host.Step();
+    }
+
+    private const string Garden = """
             {
               "name": "garden",
               "components": [{
-                "type": "Game.FindCatLevelScene", "Wrong": "miss", "FindTip": "tip", "EffectsFound": ["found"],
+                "type": "Game.FindCatLevelScene", "View": { "SceneSize": [20, 30], "MinScale": 0.5, "MaxScale": 3 },
+                "Wrong": "miss", "FindTip": "tip", "EffectsFound": ["found"],
                 "EffectShake": "shake", "EffectFoundText": "text", "foundSprites": ["word"],
                 "Cats": [
                   { "Type": 1, "Renderer": "@a", "Bounds": [-1, -1, 2, 2] },
@@ -34,10 +42,7 @@ public sealed class FindCatLevelTests : IDisposable
                 { "name": "c", "position": [5, 0], "components": [{ "type": "SpriteRenderer" }] }
               ]
             }
-            """).GetComponent<FindCatLevelScene>()!;
-        _level.OnClick = (found, hit) => _clicks.Add((found, hit));
-        _host.Step();
-    }
+            """;
 
     private string States => string.Join(",", _level.Cats.Select(cat => cat.State));
 
@@ -186,6 +191,43 @@ public sealed class FindCatLevelTests : IDisposable
         _level.SceneObject.DestroySelf();
         _host.Step();
         Assert.Contains("Destroy garden", _host.Messages);
+    }
+
+    [Fact]
+    public void A_level_disposed_during_a_hint_move_takes_the_move_and_its_block_with_it()
+    {
+        var blocks = new List<string>();
+        JsEngine.MainCamera = _host.Add<Camera>();
+        var input = new FindCatSceneInput();
+        UIRoot.Instance.AddChild(input);
+        var game = new FindCatGameScene(new FindCatConfig
+        {
+            Input = input,
+            FullScreenSize = new(540, 1080),
+            BlockAdd = () => blocks.Add("add"),
+            BlockDec = () => blocks.Add("dec"),
+        });
+        game.Init((_, _) => { });
+        game.Load(ObjectTemplate.Read(_host.Parse(Garden)));
+        _host.Step();
+
+        Assert.True(game.MoveToFind());
+        _host.Step();
+        game.Dispose();
+        _host.Advance(1);
+        Assert.Equal(["add", "dec"], blocks);
+        Assert.Throws<OzmarException>(() => game.MoveToFind());
+
+        // A level loaded over another keeps the move going when the first one goes.
+        _level.SceneObject.Name = "fixture";
+        game.Load(ObjectTemplate.Read(_host.Parse(Garden)));
+        var first = SceneObject.Find("garden");
+        game.MoveToFind();
+        game.Load(ObjectTemplate.Read(_host.Parse(Garden)));
+        EngineObject.Destroy(first);
+        _host.Advance(1);
+        Assert.Equal(["add", "dec", "add", "dec"], blocks);
+        Assert.True(game.MoveToFind());
     }
 
     private int Children(string name, bool includeCats = false) => _level.SceneObject

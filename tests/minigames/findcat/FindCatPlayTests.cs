@@ -30,6 +30,15 @@ public sealed class FindCatPlayTests : IDisposable
         _host.Advance(0.5f);
         Assert.NotEqual(place, Camera.Transform.Position);
 
+        // The wheel zooms about the pointer: up nearer, down farther.
+        var pointer = new Vector2(220, 620);
+        var (pinched, under) = (Camera.OrthographicSize, Camera.ScreenToWorldPoint(new(pointer, 0)));
+        _host.Send(InputEvent.Move(pointer), InputEvent.Wheel(new(0, 2)));
+        Assert.True(Camera.OrthographicSize < pinched * 0.95f, $"{Camera.OrthographicSize} after {pinched}");
+        Assert.True(Vector3.Distance(under, Camera.ScreenToWorldPoint(new(pointer, 0))) < 0.01f);
+        _host.Send(InputEvent.Wheel(new(0, -4)));
+        Assert.True(Camera.OrthographicSize > pinched, $"{Camera.OrthographicSize} after {pinched}");
+
         for (var found = Level.FoundCatCount; found < Level.TotalCatCount; found++)
         {
             _host.Click(View.Require<UIButton>("hint"));
@@ -82,10 +91,12 @@ public sealed class FindCatPlayTests : IDisposable
     {
         _host.Play();
         var camera = (Camera.OrthographicSize, Camera.Transform.Position, Camera.BackgroundColor);
+        var timeScale = Time.TimeScale;
 
         // What the first visit makes for the rest of the run, later visits must not add to.
         var afterOne = CountAfterVisits(1);
         Assert.Equal(afterOne, CountAfterVisits(49));
+        Assert.Equal(timeScale, afterOne.TimeScale);
         Assert.Equal(camera, (Camera.OrthographicSize, Camera.Transform.Position, Camera.BackgroundColor));
         Assert.Null(TestHost.UsersOf<ObjectTemplate>("findcat/market/market"));
         Assert.Null(SceneObject.Find("market"));

@@ -123,16 +123,37 @@ public sealed class FindCatViewTests : IDisposable
         Assert.True(Place.X < 15, $"{Place.X}");
     }
 
-    [Fact]
-    public void Limits_at_which_the_ui_scale_has_no_slope_leave_the_camera_and_the_ui_scale_finite()
+    // The least zoom at half the full screen's height leaves the UI scale's mapping without a slope, and an unbounded
+    // greatest zoom puts its least orthographic size at 0.
+    [Theory]
+    [InlineData(7.5f, 10f)]
+    [InlineData(1f, float.PositiveInfinity)]
+    public void Limits_that_break_the_ui_scale_leave_the_camera_and_the_ui_scale_finite(float minScale, float maxScale)
     {
-        _view.SetView(new(new(1, 1), Vector2.Zero, 7.5f, 10), Vector2.Zero, 8);
+        _view.SetView(new(new(1, 1), Vector2.Zero, minScale, maxScale), Vector2.Zero, 8);
+        AssertFinite();
         _view.MoveToPos(new(0, 0), 9, 0, null, Ease.OutQuad);
         _view.Update(0);
-
-        Assert.True(float.IsFinite(_view.UIScale), $"{_view.UIScale}");
-        Assert.True(float.IsFinite(_camera.OrthographicSize) && float.IsFinite(_camera.Transform.Position.X));
+        AssertFinite();
         Assert.Equal(9, _view.ViewScale, 4);
+
+        _view.SetScaleCenter(new(100, 200));
+        _view.ScaleRate(3);
+        _view.Scale(-30);
+        _view.Move(new(0, 2));
+        AssertFinite();
+        _view.CorrectView(0);
+        _view.Update(0);
+        AssertFinite();
+        Assert.Equal(_blocks, _unblocks);
+
+        void AssertFinite()
+        {
+            Assert.True(float.IsFinite(_view.UIScale), $"{_view.UIScale}");
+            var (size, place) = (_camera.OrthographicSize, _camera.Transform.Position);
+            Assert.True(float.IsFinite(size) && size > 0, $"{size}");
+            Assert.True(float.IsFinite(place.X) && float.IsFinite(place.Y), $"{place}");
+        }
     }
 
     private static void AssertNear(Vector3 expected, Vector3 actual) =>
