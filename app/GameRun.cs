@@ -1,16 +1,32 @@
+using System.Runtime;
 using Platform.Desktop;
+using SkiaSharp;
 
 namespace Ozmar.App;
 
 /// <summary>One run of the game, in a window or without one, from its first frame to its exit code.</summary>
 internal static class GameRun
 {
+    private const string JitProfile = "startup.jitprofile";
     private static readonly Vector2Int HeadlessSize = new(750, 1500);
 
     public static int Play(RunOptions options)
     {
+        // The runtime notes which methods a start compiles, and compiles them on spare cores at the next one.
+        Directory.CreateDirectory(options.Data);
+        ProfileOptimization.SetProfileRoot(options.Data);
+        ProfileOptimization.StartProfile(JitProfile);
+
         var settings = HostSettings.Load();
-        GameSetup.Apply();
+
+        // Checking the content takes about as long as opening the window, and needs nothing of it.
+        var content = Task.Run(() =>
+        {
+            // The system's list of fonts is slow to read the first time; the loading screen's texts need it.
+            _ = SKFontManager.Default.MatchCharacter('中');
+            GameSetup.Apply();
+            return GameStart.OpenContent(options, settings);
+        });
 
         // A headless run draws only to take its screenshot, in a window that is never shown.
         var size = options.Size ?? (options.Headless ? HeadlessSize : null);
@@ -27,7 +43,7 @@ internal static class GameRun
             DevelopmentScene = options.Scene,
         });
 
-        using var game = GameStart.Begin(options, settings);
+        using var game = GameStart.Begin(settings, content.GetAwaiter().GetResult());
         if (options.Headless)
             RunStepped(options);
         else

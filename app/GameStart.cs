@@ -10,13 +10,24 @@ public sealed class GameStart : IDisposable
 
     private GameStart(HostSettings settings, GameContent content) => (_settings, _content) = (settings, content);
 
-    public static GameStart Begin(RunOptions options, HostSettings settings)
+    public static GameStart Begin(RunOptions options, HostSettings settings) =>
+        Begin(settings, OpenContent(options, settings));
+
+    /// <summary>Brings the content up to date and mounts it. It needs no engine, so it may run beside other work.</summary>
+    /// <exception cref="ContentException">A content file has a mistake.</exception>
+    public static GameContent OpenContent(RunOptions options, HostSettings settings)
+    {
+        var server = options.Server is null ? null : new UpdateServer(options.Server, options.Trust!);
+        return new GameContent(options.Content, settings.ScriptKey, server);
+    }
+
+    /// <summary>Opens the first scene on an engine that has just started; the game owns the content from here on.</summary>
+    public static GameStart Begin(HostSettings settings, GameContent content)
     {
         JsRunner.ScriptKey = settings.ScriptKey;
         SignHelper.Settings = settings.Signing;
 
-        var server = options.Server is null ? null : new UpdateServer(options.Server, options.Trust!);
-        var start = new GameStart(settings, new GameContent(options.Content, settings.ScriptKey, server));
+        var start = new GameStart(settings, content);
         Scenes.Opened += start.ConfigureLoader;
         Scenes.Load(FirstScene);
         return start;

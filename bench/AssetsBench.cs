@@ -14,7 +14,7 @@ internal static class AssetsBench
     [Benchmark]
     public static void UpdateTime()
     {
-        using var site = new Site(BundleCount, ContentSize);
+        using var site = new UpdateSite(BundleCount, ContentSize);
         var rounds = Enumerable.Range(0, Rounds)
             .Select(_ => (Update: TimeUpdate(site), Bare: TimeBareLoop(site))).ToList();
         Figures.Report("update.time", Figures.Median(rounds.Select(round => round.Update)), "ms");
@@ -26,10 +26,10 @@ internal static class AssetsBench
     [Benchmark]
     public static void UpdateMemory()
     {
-        using (var warmUp = new Site(1, Megabyte))
+        using (var warmUp = new UpdateSite(1, Megabyte))
             TimeUpdate(warmUp);
 
-        using var site = new Site(1, ContentSize);
+        using var site = new UpdateSite(1, ContentSize);
         using var host = new BenchHost();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         var before = Environment.WorkingSet;
@@ -41,7 +41,7 @@ internal static class AssetsBench
     [Benchmark]
     public static void AssetAllocation()
     {
-        using var site = new Site(1, 1024);
+        using var site = new UpdateSite(1, 1024);
         using var host = new BenchHost();
         Update(host, site);
         var first = AssetManager.LoadAsset<TextAsset>(FirstKey);
@@ -56,13 +56,13 @@ internal static class AssetsBench
         }
     }
 
-    private static double TimeUpdate(Site site)
+    private static double TimeUpdate(UpdateSite site)
     {
         using var host = new BenchHost();
         return Figures.Milliseconds(() => Update(host, site));
     }
 
-    private static void Update(BenchHost host, Site site, Action? eachFrame = null)
+    private static void Update(BenchHost host, UpdateSite site, Action? eachFrame = null)
     {
         AssetUpdater? updater = null;
         var config = new AssetUpdater.Config { VersionUrl = site.Url, CacheExpireSeconds = int.MaxValue };
@@ -75,7 +75,7 @@ internal static class AssetsBench
         });
     }
 
-    private static double TimeBareLoop(Site site)
+    private static double TimeBareLoop(UpdateSite site)
     {
         var folder = Directory.CreateTempSubdirectory("ozmar-bench-");
         using var client = new HttpClient(new SocketsHttpHandler { UseProxy = false });
@@ -100,50 +100,6 @@ internal static class AssetsBench
             }
             if (Convert.ToHexStringLower(hash.GetHashAndReset()) != bundle.Hash)
                 throw new InvalidDataException($"{bundle.FileName} arrived damaged.");
-        }
-    }
-
-    /// <summary>An update server whose bundles hold random bytes, which compress no better than pictures do.</summary>
-    private sealed class Site : IDisposable
-    {
-        private static readonly AssetKind Text = AssetKinds.Named("text");
-
-        private readonly DirectoryInfo _root = Directory.CreateTempSubdirectory("ozmar-bench-");
-        private readonly ContentServer _server;
-
-        public Site(int bundleCount, int totalSize)
-        {
-            var assets = _root.CreateSubdirectory("pt_android/assets");
-            var size = totalSize / bundleCount;
-            Bundles = [.. Enumerable.Range(0, bundleCount).Select(i => WriteBundle(assets, $"part{i}", size))];
-            var catalog = new Catalog(Bundles, [.. Bundles.Select((bundle, i) =>
-                new CatalogAsset(bundle.BundleName, Text, bundle.BundleName, i, ["Update"], []))]);
-
-            using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
-            PublicKey = key.ExportSubjectPublicKeyInfoPem();
-            File.WriteAllBytes(Path.Join(assets.FullName, "catalog_1.json"), SignedCatalog.Sign(catalog.ToJson(), key));
-            File.WriteAllText(Path.Join(assets.Parent!.FullName, "version.config"), """{"catalog_version": "1"}""");
-            _server = new(_root.FullName);
-        }
-
-        public BundleRequestOptions[] Bundles { get; }
-        public string PublicKey { get; }
-        public string Url => _server.Url;
-
-        public void Dispose()
-        {
-            _server.Dispose();
-            _root.Delete(recursive: true);
-        }
-
-        private static BundleRequestOptions WriteBundle(DirectoryInfo folder, string name, int size)
-        {
-            var content = new byte[size];
-            Random.Shared.NextBytes(content);
-            var file = AssetBundle.Write([(Text.Identify(name), content)]);
-            var bundle = new BundleRequestOptions(name, BundleRequestOptions.HashOf(file), file.Length);
-            File.WriteAllBytes(Path.Join(folder.FullName, bundle.FileName), file);
-            return bundle;
         }
     }
 }

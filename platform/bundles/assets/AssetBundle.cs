@@ -15,12 +15,20 @@ public sealed class AssetBundle
         if (!file.AsSpan().StartsWith(Mark))
             throw new InvalidDataException($"{name} is not a bundle that this version can read");
 
-        using var reader = new BinaryReader(new MemoryStream(file) { Position = Mark.Length });
-        for (var left = reader.ReadInt32(); left > 0; left--)
+        try
         {
-            var (entry, length) = (reader.ReadString(), reader.ReadInt32());
-            _entries.Add(entry, new(file, (int)reader.BaseStream.Position, length));
-            reader.BaseStream.Position += length;
+            using var reader = new BinaryReader(new MemoryStream(file) { Position = Mark.Length });
+            for (var left = reader.ReadInt32(); left > 0; left--)
+            {
+                var (entry, length, start) = (reader.ReadString(), reader.ReadInt32(), (int)reader.BaseStream.Position);
+                if (length < 0 || length > file.Length - start || !_entries.TryAdd(entry, new(file, start, length)))
+                    throw new InvalidDataException($"{name} is damaged at its entry {entry}");
+                reader.BaseStream.Position += length;
+            }
+        }
+        catch (Exception error) when (error is EndOfStreamException or FormatException)
+        {
+            throw new InvalidDataException($"{name} is cut short or damaged", error);
         }
     }
 

@@ -12,7 +12,21 @@ public sealed record CatalogAsset(string Key, AssetKind Kind, string Name, int B
 /// <summary>The list of the bundles and assets of one content version, and its JSON form.</summary>
 public sealed record Catalog(BundleRequestOptions[] Bundles, CatalogAsset[] Assets)
 {
+    /// <exception cref="JsonException">It is not JSON.</exception>
+    /// <exception cref="InvalidDataException">A member is missing, of the wrong type, or points nowhere.</exception>
     public static Catalog Parse(ReadOnlyMemory<byte> json)
+    {
+        try
+        {
+            return Read(json);
+        }
+        catch (Exception error) when (error is InvalidOperationException or FormatException or ArgumentException)
+        {
+            throw new InvalidDataException($"the catalogue is malformed: {error.Message}", error);
+        }
+    }
+
+    private static Catalog Read(ReadOnlyMemory<byte> json)
     {
         using var document = JsonDocument.Parse(json);
         var root = document.RootElement;
@@ -39,10 +53,10 @@ public sealed record Catalog(BundleRequestOptions[] Bundles, CatalogAsset[] Asse
     }
 
     private static BundleRequestOptions ReadBundle(JsonElement bundle) => new(
-        Text(bundle.GetProperty("name")),
-        Text(bundle.GetProperty("hash")),
-        bundle.GetProperty("size").GetInt64(),
-        bundle.GetProperty("compressible").GetBoolean());
+        Text(Member(bundle, "name")),
+        Text(Member(bundle, "hash")),
+        Member(bundle, "size").GetInt64(),
+        Member(bundle, "compressible").GetBoolean());
 
     private static void WriteBundle(Utf8JsonWriter json, BundleRequestOptions bundle)
     {
@@ -55,10 +69,10 @@ public sealed record Catalog(BundleRequestOptions[] Bundles, CatalogAsset[] Asse
     }
 
     private static CatalogAsset ReadAsset(JsonElement asset) => new(
-        Text(asset.GetProperty("key")),
-        AssetKinds.Named(Text(asset.GetProperty("kind"))),
-        Text(asset.GetProperty("name")),
-        asset.GetProperty("bundle").GetInt32(),
+        Text(Member(asset, "key")),
+        AssetKinds.Named(Text(Member(asset, "kind"))),
+        Text(Member(asset, "name")),
+        Member(asset, "bundle").GetInt32(),
         List(asset, "labels", Text),
         List(asset, "uses", used => used.GetInt32()));
 
@@ -74,12 +88,16 @@ public sealed record Catalog(BundleRequestOptions[] Bundles, CatalogAsset[] Asse
         json.WriteEndObject();
     }
 
+    private static JsonElement Member(JsonElement owner, string name) => owner.TryGetProperty(name, out var value)
+        ? value
+        : throw new InvalidDataException($"a part of the catalogue lacks \"{name}\"");
+
     private static string Text(JsonElement value) =>
         value.GetString() ?? throw new InvalidDataException("a text of the catalogue is null");
 
     private static T[] List<T>(JsonElement owner, string name, Func<JsonElement, T> read)
     {
-        var array = owner.GetProperty(name);
+        var array = Member(owner, name);
         var items = new T[array.GetArrayLength()];
         var count = 0;
         foreach (var item in array.EnumerateArray())

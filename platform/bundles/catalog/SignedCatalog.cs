@@ -18,17 +18,22 @@ public static class SignedCatalog
     }
 
     /// <summary>Reads the catalogue only if the holder of the key, given in PEM form, has signed it.</summary>
+    /// <exception cref="JsonException">It is not JSON.</exception>
+    /// <exception cref="InvalidDataException">It is unsigned, signed by another key, or malformed.</exception>
     public static Catalog Open(byte[] file, string trustedKey)
     {
         using var document = JsonDocument.Parse(file);
-        if (!document.RootElement.TryGetProperty("signature", out var signature)
-            || !document.RootElement.TryGetProperty("catalog", out var catalog))
+        var root = document.RootElement;
+        if (root.ValueKind != JsonValueKind.Object
+            || !root.TryGetProperty("signature", out var signature) || signature.ValueKind != JsonValueKind.String
+            || !root.TryGetProperty("catalog", out var catalog))
             throw new InvalidDataException("the catalogue is not signed");
 
         using var key = ECDsa.Create();
         key.ImportFromPem(trustedKey);
         var signed = JsonMarshal.GetRawUtf8Value(catalog).ToArray();
-        if (!key.VerifyData(signed, signature.GetBytesFromBase64(), HashAlgorithmName.SHA256))
+        if (!signature.TryGetBytesFromBase64(out var signatureBytes)
+            || !key.VerifyData(signed, signatureBytes, HashAlgorithmName.SHA256))
             throw new InvalidDataException("the catalogue was not signed with the trusted key");
         return Catalog.Parse(signed);
     }

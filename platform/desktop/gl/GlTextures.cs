@@ -11,12 +11,14 @@ internal sealed unsafe class GlTextures
 
     private readonly GL _gl;
     private readonly Dictionary<Texture, Entry> _entries = [];
+    private readonly MipmapChain _mipmaps;
     private readonly uint _white;
     private uint _target;
 
     public GlTextures(GL gl)
     {
         _gl = gl;
+        _mipmaps = new MipmapChain(gl);
         gl.BindTexture(Flat, _white = gl.GenTexture());
         Allocate(1, 1, [Color32.White]);
         SetSampling(FilterMode.Bilinear, TextureWrapMode.Clamp);
@@ -110,7 +112,10 @@ internal sealed unsafe class GlTextures
 
         if (entry.MipmapsStale && texture.FilterMode == FilterMode.Trilinear)
         {
-            _gl.GenerateMipmap(Flat);
+            if (picture is null)
+                _gl.GenerateMipmap(Flat);
+            else
+                _mipmaps.Upload(picture);
             entry.MipmapsStale = false;
         }
     }

@@ -62,6 +62,22 @@ public sealed class DrawingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(64, 64)]
+    [InlineData(63, 65)]
+    public void A_trilinear_picture_shown_small_blends_its_detail(int width, int height)
+    {
+        // Columns of one pixel, red and blue, drawn at a quarter of their size: only smaller levels give purple.
+        var stripes = Enumerable.Range(0, width * height).Select(i => (Color32)(i % width % 2 == 0 ? Red : Blue)).ToArray();
+        var texture = new Texture2D(width, height, stripes) { FilterMode = FilterMode.Trilinear };
+        Show(new Sprite(texture, new Rect(0, 0, width, height), new(0.5f), 400));
+
+        var picture = _host.Screenshot();
+
+        for (var x = 95; x <= 105; x++)
+            picture.AssertPixel(x, 100, new(0.5f, 0, 0.5f), tolerance: 0.08f);
+    }
+
+    [Theory]
     [InlineData(1)]
     [InlineData(4)]
     public void A_render_texture_is_the_right_way_up_when_shown_read_and_saved(int samples)

@@ -1,0 +1,42 @@
+using System.Security.Cryptography;
+using System.Text;
+using Platform.Bundles;
+
+namespace Ozmar.Tests.Bundles;
+
+/// <summary>Files that arrive or lie damaged fail with the one error that their readers' callers handle.</summary>
+public sealed class DamagedFilesTests
+{
+    [Theory]
+    [InlineData("""{ "assets": [] }""")]
+    [InlineData("""{ "bundles": [7], "assets": [] }""")]
+    [InlineData("""{ "bundles": [], "assets": [{ "key": ["k"], "kind": "text", "name": "n", "bundle": 0 }] }""")]
+    [InlineData("""{ "bundles": [{ "name": "a", "hash": "h", "size": "big", "compressible": false }], "assets": [] }""")]
+    [InlineData("""[1, 2]""")]
+    public void A_malformed_catalogue_is_invalid_data(string json) =>
+        Assert.Throws<InvalidDataException>(() => Catalog.Parse(Encoding.UTF8.GetBytes(json)));
+
+    [Theory]
+    [InlineData("""{ "signature": 12, "catalog": {} }""")]
+    [InlineData("""{ "signature": "not base 64!", "catalog": {} }""")]
+    [InlineData("""[]""")]
+    public void A_badly_signed_catalogue_is_invalid_data(string file)
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+
+        Assert.Throws<InvalidDataException>(
+            () => SignedCatalog.Open(Encoding.UTF8.GetBytes(file), key.ExportSubjectPublicKeyInfoPem()));
+    }
+
+    [Theory]
+    [InlineData(6, 0x7F)]
+    [InlineData(9, 0xFF)]
+    [InlineData(16, -1)]
+    public void A_bundle_whose_lengths_run_past_its_end_is_invalid_data(int at, int value)
+    {
+        var file = AssetBundle.Write([("pear.txt", "pear"u8.ToArray()), ("pear.txt", [])]);
+        file[at] = (byte)value;
+
+        Assert.Throws<InvalidDataException>(() => new AssetBundle("fruit", file[..^1]));
+    }
+}
