@@ -38,7 +38,7 @@ public sealed class GameStart : IDisposable
     /// <summary>
     /// The start-up scene is content and holds no keys or addresses; its loader gets them before it starts.
     /// </summary>
-    private void ConfigureLoader(Scene scene)
+    private void ConfigureLoader(Platform.Scene scene)
     {
         if (Bootstrap.Instance?.Loader is not { } loader)
             return;

@@ -6,7 +6,7 @@ namespace Ozmar.App;
 [Bind(typeof(SceneObject))]
 [Bind(typeof(Component))]
 [Bind(typeof(Transform))]
-[Bind(typeof(Scene))]
+[Bind(typeof(Platform.Scene))]
 [Bind(typeof(Scenes))]
 [Bind(typeof(Layers))]
 [Bind(typeof(Application))]

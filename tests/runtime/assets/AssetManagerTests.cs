@@ -196,7 +196,7 @@ public sealed class AssetManagerTests : IDisposable
         var request = AssetManager.LoadAsset("yard", AssetManager.GetAssetType((int)AssetType.Scene)!);
         _host.StepUntil(() => request.Succeed);
         var scene = ((SceneInstance)request.Result!).Scene!;
-        var unloaded = new List<Scene>();
+        var unloaded = new List<Platform.Scene>();
 
         AssetManager.ReleaseScene("yard", unloaded.Add);
 

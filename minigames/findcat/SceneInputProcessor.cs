@@ -1,0 +1,36 @@
+using Ozmar.Scene;
+
+namespace Game;
+
+/// <summary>Turns the scene input's gestures into moves of the view and its taps into hit tests of the level.</summary>
+public sealed class SceneInputProcessor(FindCatSceneView view) : ISceneInputProcessor
+{
+    /// <summary>Screen pixels at the top that never click.</summary>
+    private const float TopBand = 200;
+    private const float PixelsToUnits = 0.01f;
+
+    public FindCatLevelScene? FindCatLevel;
+
+    public bool Valid => true;
+
+    /// <summary>x is reversed so that the picture follows the finger; the UI's y grows downward.</summary>
+    public void Move(Vector2 delta) => view.Move(new(delta.X * -PixelsToUnits, delta.Y * PixelsToUnits));
+
+    public void TouchEnd() => view.CorrectView(0.1f);
+
+    public void SetScaleCenter(Vector2 screenPosition) => view.SetScaleCenter(screenPosition);
+
+    public void Scale(float delta) => view.Scale(delta);
+
+    public void ScaleRate(float rate) => view.ScaleRate(rate);
+
+    /// <summary>Answers true for every tap outside the top band, whether or not it found a cat.</summary>
+    public bool TryClick(Vector2 screenPosition)
+    {
+        if (screenPosition.Y >= Screen.Height - TopBand)
+            return false;
+        var world = view.Camera.ScreenToWorldPoint(new(screenPosition, 0));
+        FindCatLevel?.Hit(new(world.X, world.Y));
+        return true;
+    }
+}
