@@ -7,15 +7,15 @@ namespace Game;
 /// </remarks>
 public sealed class NodeWalker : Component
 {
-    public bool walking;
+    [HostOnly] public bool walking;
     public float walkDuration;
-    public Transform tf = null!;
+    [HostOnly] public Transform tf = null!;
 
     /// <summary>World units a second.</summary>
-    public Vector3 velocity;
+    [HostOnly] public Vector3 velocity;
 
     /// <summary>Seconds walked so far.</summary>
-    public float interval;
+    [HostOnly] public float interval;
 
     private Action? _onComplete;
     private Vector3 _destination;

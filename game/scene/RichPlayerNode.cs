@@ -5,24 +5,24 @@ namespace Game;
 /// <summary>A board piece that crouches and jumps along a curve, with a heavy jump that bounces as it lands.</summary>
 public sealed class RichPlayerNode : Component
 {
-    public Transform tf = null!;
+    [HostOnly] public Transform tf = null!;
 
     /// <summary>Seconds and world units of the jump.</summary>
-    public float time1 = 0.5f, ctrl11Len = 1, ctrl12Len = 1;
+    [HostOnly] public float time1 = 0.5f, ctrl11Len = 1, ctrl12Len = 1;
 
     /// <summary>Seconds and world units of the heavy jump.</summary>
-    public float time2 = 0.7f, ctrl21Len = 2, ctrl22Len = 2;
+    [HostOnly] public float time2 = 0.7f, ctrl21Len = 2, ctrl22Len = 2;
 
     /// <summary>The easing of the jump's flight, and of the heavy jump's.</summary>
-    public Curve jumpCurve = Curve.Linear(0, 0, 1, 1), curve = Curve.Linear(0, 0, 1, 1);
+    [HostOnly] public Curve jumpCurve = Curve.Linear(0, 0, 1, 1), curve = Curve.Linear(0, 0, 1, 1);
 
-    public float crouchTime = 0.15f;
-    public Ease crouchEase = Ease.OutSine;
-    public float crouchH = 0.15f;
-    public float bounceTime1 = 0.13f, bounceH1 = 0.15f;
-    public float bounceTime2 = 0.1f, bounceH2 = 0.1f;
-    public float bounceTime3 = 0.07f, bounceH3 = 0.07f;
-    public float bounceTime4 = 0.05f;
+    [HostOnly] public float crouchTime = 0.15f;
+    [HostOnly] public Ease crouchEase = Ease.OutSine;
+    [HostOnly] public float crouchH = 0.15f;
+    [HostOnly] public float bounceTime1 = 0.13f, bounceH1 = 0.15f;
+    [HostOnly] public float bounceTime2 = 0.1f, bounceH2 = 0.1f;
+    [HostOnly] public float bounceTime3 = 0.07f, bounceH3 = 0.07f;
+    [HostOnly] public float bounceTime4 = 0.05f;
 
     private Action<Vector2> _onUpdateBezier = null!;
     private Easing _heavyJumpEase;

@@ -4,7 +4,7 @@ namespace Game;
 public sealed class SceneAnimController : Component
 {
     /// <summary>The integer of the event that every clip played here ends with.</summary>
-    public const int EndEventID = 9000;
+    [HostOnly] public const int EndEventID = 9000;
 
     private const string DefaultClip = "DefaultAnim";
     private const string EndMethod = "onAnimEnd";

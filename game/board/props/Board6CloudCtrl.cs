@@ -3,7 +3,7 @@ namespace Game;
 /// <summary>The clouds of a board's locked areas, one for each area after the first, in area order.</summary>
 public sealed class Board6CloudCtrl : Component
 {
-    public Board6Cloud[] clouds = [];
+    [HostOnly] public Board6Cloud[] clouds = [];
 
     /// <summary>Clears the clouds of the areas before <paramref name="areaId"/> and locks that area's.</summary>
     public void InitCloud(int areaId)

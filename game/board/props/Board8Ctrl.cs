@@ -6,9 +6,9 @@ namespace Game;
 public sealed class Board8Ctrl : Component
 {
     /// <summary>One for each kind of day.</summary>
-    public Sprite[] sprites = [];
+    [HostOnly] public Sprite[] sprites = [];
 
-    public SpriteRenderer spriteRenderer = null!;
+    [HostOnly] public SpriteRenderer spriteRenderer = null!;
 
     /// <summary>A copy of the renderer's material for the scripts to read and write; the renderer keeps its own.</summary>
     public Material? material;

@@ -5,7 +5,7 @@ namespace Game;
 /// <summary>Plays a decoration's show clip, the skeleton's or the sprite's, and reports its end.</summary>
 public class DecoAnim : Component
 {
-    public ClipAnimation? anim;
+    [HostOnly] public ClipAnimation? anim;
 
     private Action? _onAnimComplete;
 
@@ -26,7 +26,7 @@ public class DecoAnim : Component
     }
 
     /// <summary>The event at the end of the show clips.</summary>
-    public void AnimEnd()
+    [HostOnly] public void AnimEnd()
     {
         var complete = _onAnimComplete;
         _onAnimComplete = null;

@@ -3,9 +3,9 @@ namespace Game;
 /// <summary>The sprite of a decoration, which blinks while it is picked up.</summary>
 public sealed class DecoSprite : Component
 {
-    public Material? blinkMat;
-    public Material? normalMat;
-    public SpriteRenderer? sprite;
+    [HostOnly] public Material? blinkMat;
+    [HostOnly] public Material? normalMat;
+    [HostOnly] public SpriteRenderer? sprite;
 
     private int _originTimeProp;
 

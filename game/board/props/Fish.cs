@@ -58,7 +58,7 @@ public sealed class Fish : Component
 
     public void PlayDropAudio() => funcPlayAudio?.Invoke();
 
-    public void EntryAction() => funcEntryAction?.Invoke();
+    [HostOnly] public void EntryAction() => funcEntryAction?.Invoke();
 
     protected override void OnEnable()
     {
