@@ -61,10 +61,10 @@ function addRipple(scope, camera) {
 function addPond(map, ripple) {
   const pond = new SceneObject("pond");
   pond.Transform.SetParent(map.root.Transform, false);
-  const at = map.worldOf(1.7, -4.5);
+  const at = map.worldOf(1.7, -4.3);
   pond.Transform.Position = new Vector3(at.X, at.Y, 0);
   const zone = pond.AddComponent(BoxCollider);
-  zone.Size = new Vector3(2.6, 1.8, 1);
+  zone.Size = new Vector3(3.8, 2, 1);
   zone.IsTrigger = true;
   pond.AddComponent(EntityLink).Entity = POND;
   pond.AddComponent(RigidbodyListener).invokeFlag = true;
@@ -81,7 +81,7 @@ async function walkGardener(scope, map, gardener) {
   const walker = gardener.GetComponent(NodeWalker);
   const role = gardener.GetComponent(RoleNode);
   const from = map.worldOf(-2.4, -4.2);
-  const to = map.worldOf(1.4, -4.4);
+  const to = map.worldOf(-0.8, -4.0);
   while (scope.isOpen) {
     gardener.Transform.Position = new Vector3(from.X, from.Y, 0);
     await called(done => role.FadeIn(done));
@@ -102,7 +102,7 @@ async function flyBird(scope, map, bird) {
   const ends = [map.worldOf(4.5, 4.6), map.worldOf(-4.5, 5.6)];
   for (let leg = 0; scope.isOpen; leg = 1 - leg) {
     const end = ends[leg];
-    bird.Transform.LocalScale = new Vector3(leg === 0 ? 0.6 : -0.6, 0.6, 1);
+    bird.Transform.LocalScale = new Vector3(leg === 0 ? 0.8 : -0.8, 0.8, 1);
     await called(done => flier.Fly(new Vector2(end.X, end.Y), 6, done));
     await wait(2);
   }

@@ -109,4 +109,26 @@ public sealed class SceneNodeTests : IDisposable
         role.FadeIn(() => shown++);
         Assert.Equal(2, shown);
     }
+
+    [Fact]
+    public void A_fading_character_shows_as_one_picture_at_its_alpha()
+    {
+        using var host = TestHost.ForBoard(graphics: true);
+        host.AddCamera(Color.Black);
+        var role = host.Asset<ObjectTemplate>("scene/role").Instantiate().GetComponent<RoleNode>()!;
+        role.Transform.Position = new(0, -1, 0);
+        var body = new Rect(host.Screenshot().Width / 2 - 40, 0, 80, 1080);
+        Assert.Equal(0, host.Screenshot().Share(IsLit, body));
+
+        role.FadeIn(null);
+        host.Advance(0.3f);
+        var half = host.Screenshot().Average(body);
+        host.Advance(0.5f);
+        var whole = host.Screenshot();
+
+        whole.Check(whole.Share(IsLit, body) > 0.05f);
+        whole.Check(MathF.Abs(half.R / whole.Average(body).R - 0.5f) < 0.12f);
+        static bool IsLit(Color color) => color.R + color.G + color.B > 0.3f;
+    }
 }
+
