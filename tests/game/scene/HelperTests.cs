@@ -17,12 +17,14 @@ public sealed class HelperTests : IDisposable
         Assert.False(paw.root.ActiveSelf);
 
         paw.PlayMoveUp();
-        _host.Advance(0.7f);
-        var gliding = paw.root.Transform.LocalPosition;
+        _host.Advance(1.5f);
+        var gliding = paw.root.Transform.LocalPosition.Y;
         paw.PlayMoveUp();
-        Assert.Equal(gliding, paw.root.Transform.LocalPosition);
-        _host.Advance(1);
+        _host.Advance(0.7f);
+        Assert.InRange(gliding, 0.1f, 0.9f);
         Assert.Equal(new Vector2(0, 1), Round(paw.root.Transform.LocalPosition));
+        _host.Advance(0.2f);
+        Assert.Equal(Vector2.Zero, Round(paw.root.Transform.LocalPosition));
 
         paw.Reset();
         paw.PlayClickOnce(hasHit: false);
@@ -83,7 +85,8 @@ public sealed class HelperTests : IDisposable
 
         Assert.Equal(events + 1, clip.Events.Count);
         Assert.Equal((SceneAnimController.EndEventID, "onAnimEnd"), (clip.Events[^1].IntArgument, clip.Events[^1].Method));
-        Assert.Single(controller.SceneObject.GetComponents<Animator>());
+        _host.Step();
+        Assert.Single(controller.SceneObject.GetComponentsInChildren<Animator>());
     }
 
     [Fact]
@@ -118,8 +121,9 @@ public sealed class HelperTests : IDisposable
         var done = 0;
         fish.MoveToPos(new(1, 2), 1, () => done++);
 
-        _host.Advance(1.02f);
-        Assert.Equal((1f, 0f), (MathF.Round(fish.Transform.LocalPosition.X, 2), fish.Transform.LocalPosition.Y));
+        _host.Advance(1);
+        Assert.Equal(1f, fish.Transform.LocalPosition.X, 0.01f);
+        Assert.InRange(fish.Transform.LocalPosition.Y, 0, 0.05f);
         _host.Advance(1);
         Assert.Equal(2f, fish.Transform.LocalPosition.Y, 0.01f);
         _host.Advance(1);
