@@ -8,7 +8,7 @@ namespace Game;
 public sealed class NodeWalker : Component
 {
     [HostOnly] public bool walking;
-    public float walkDuration;
+    [HostOnly] public float walkDuration;
     [HostOnly] public Transform tf = null!;
 
     /// <summary>World units a second.</summary>

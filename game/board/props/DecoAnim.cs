@@ -26,7 +26,8 @@ public class DecoAnim : Component
     }
 
     /// <summary>The event at the end of the show clips.</summary>
-    [HostOnly] public void AnimEnd()
+    [HostOnly]
+    public void AnimEnd()
     {
         var complete = _onAnimComplete;
         _onAnimComplete = null;

@@ -8,7 +8,7 @@ namespace Game;
 public sealed class Fish : Component
 {
     /// <summary>Local depths: behind the weed, the weed, and in front of it.</summary>
-    public const float Behind = 0.1f, Grass = 0.2f, Front = 0.3f;
+    [HostOnly] public const float Behind = 0.1f, Grass = 0.2f, Front = 0.3f;
 
     /// <summary>Called by the clip events "PlayDropAudio" and "EntryAction".</summary>
     public Action? funcPlayAudio, funcEntryAction;
@@ -56,7 +56,7 @@ public sealed class Fish : Component
         Tween.StopAll(Transform);
     }
 
-    public void PlayDropAudio() => funcPlayAudio?.Invoke();
+    [HostOnly] public void PlayDropAudio() => funcPlayAudio?.Invoke();
 
     [HostOnly] public void EntryAction() => funcEntryAction?.Invoke();
 
