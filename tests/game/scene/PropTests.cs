@@ -74,4 +74,18 @@ public sealed class PropTests : IDisposable
         _host.Advance(0.5f);
         Assert.Equal((Fish.Front, 1f), (fish.Transform.LocalPosition.Z, fish.Transform.LocalScale.X));
     }
+
+    [Fact]
+    public void The_day_picture_changes_sprite_and_gives_the_scripts_a_material_of_their_own()
+    {
+        var board = _host.Asset<ObjectTemplate>("scene/props/daynight").Instantiate().GetComponent<Board8Ctrl>()!;
+        var renderer = board.GetComponent<SpriteRenderer>()!;
+        var shared = renderer.SharedMaterial;
+
+        board.SetDay(1);
+
+        Assert.Equal((board.sprites[1], shared), (renderer.Sprite, renderer.SharedMaterial));
+        Assert.NotSame(shared, board.material);
+    }
 }
+

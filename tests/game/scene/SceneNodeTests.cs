@@ -130,5 +130,52 @@ public sealed class SceneNodeTests : IDisposable
         whole.Check(MathF.Abs(half.R / whole.Average(body).R - 0.5f) < 0.12f);
         static bool IsLit(Color color) => color.R + color.G + color.B > 0.3f;
     }
+
+    [Fact]
+    public void A_looping_clip_reports_its_end_once()
+    {
+        var clip = _host.Asset<AnimationClip>("scene/clips/default_anim");
+        var player = _host.Add<SimpleAnimation>();
+        var ends = 0;
+        player.Play(clip, () => ends++);
+
+        _host.Advance(3.5f * clip.Length);
+
+        Assert.Equal((WrapMode.Loop, 1), (clip.WrapMode, ends));
+    }
+
+    [Fact]
+    public void Two_plays_of_a_loading_clip_load_once_and_report_only_to_the_second()
+    {
+        var node = _host.Asset<ObjectTemplate>("scene/sparkle").Instantiate().GetComponent<NodeSprite>()!;
+        var ends = new List<string>();
+        node.PlayState(Sparkle, () => ends.Add("first"));
+        node.PlayState(Sparkle, () => ends.Add("second"));
+        Assert.Equal(1, TestHost.UsersOf<AnimationClip>(Sparkle));
+
+        _host.Advance(2);
+
+        Assert.Equal(["second"], ends);
+    }
+
+    [Fact]
+    public void Playing_the_loop_that_already_plays_goes_on_with_it_and_a_template_has_no_state_to_wait_for()
+    {
+        var node = _host.Asset<ObjectTemplate>("scene/bird/bird").Instantiate().GetComponent<NodeSpine>()!;
+        _host.TimeOf(done => node.LoadAsset("scene/bird/bird", done));
+        node.PlayState("idle", true, null);
+        _host.Advance(0.2f);
+        var entry = node.Spine.State!.GetCurrent(0);
+        var ends = 0;
+        node.PlayState("idle", true, () => ends++);
+        Assert.Same(entry, node.Spine.State.GetCurrent(0));
+        _host.Advance(0.2f);
+        Assert.Equal(1, ends);
+
+        var prefab = _host.Add<NodePrefab>();
+        prefab.PlayState("x", () => ends++);
+        prefab.PlayState("x", null);
+        Assert.Equal(2, ends);
+    }
 }
 
