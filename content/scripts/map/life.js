@@ -16,6 +16,9 @@ const GARDENER = 2;
 const TRIGGER_ENTER = 0;
 const [BEHIND, FRONT] = [0.1, 0.3];
 
+/** Where each fish turns, left and right, and the lower of the two depths it swims at. */
+const LANES = [[-1.1, 0.4, 0.05], [-0.4, 1.1, -0.45]];
+
 /** Resolves when the operation calls back; `start` is handed the callback. */
 const called = start => new Promise(done => start(() => done()));
 
@@ -120,7 +123,8 @@ async function fillTank(scope, fishTemplate, tank) {
     await called(done => fish.GetComponent(NodeSpineAnim).PlayState("scene/clips/fish_enter", done));
     for (let lap = 0; scope.isOpen; lap++) {
       const goingRight = fish.Transform.LocalScale.X > 0;
-      const target = new Vector2(goingRight ? 1 : -1.1, -0.45 + 0.55 * ((lap + i) % 3) / 2);
+      const [left, right, depth] = LANES[i];
+      const target = new Vector2(goingRight ? right : left, depth + 0.25 * (lap % 2));
       await called(done => swimmer.MoveToPos(target, 0.9, done));
       swimmer.SetTimeScale(1);
       swimmer.TurnAround(0.5, true);

@@ -1,12 +1,14 @@
 namespace Platform;
 
 /// <summary>The other side of a contact between two solids, as one of them is told.</summary>
-/// <remarks>The same object is reused for the whole life of the contact, so keep its fields, not itself.</remarks>
+/// <remarks>It lasts only as long as the contact, and is then reused: keep its fields, not itself.</remarks>
 public sealed class Collision
 {
-    internal Collision(Collider collider) => Collider = collider;
+    internal Collision()
+    {
+    }
 
-    public Collider Collider { get; }
+    public Collider Collider { get; internal set; } = null!;
     public SceneObject SceneObject => Collider.SceneObject;
     public Transform Transform => Collider.Transform;
     public Rigidbody? Rigidbody => Collider.AttachedRigidbody;
