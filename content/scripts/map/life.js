@@ -67,12 +67,14 @@ function addPond(map, ripple) {
   const at = map.worldOf(1.7, -4.3);
   pond.Transform.Position = new Vector3(at.X, at.Y, 0);
   const zone = pond.AddComponent(BoxCollider);
-  zone.Size = new Vector3(3.8, 2, 1);
+  zone.Size = new Vector3(4.6, 2.4, 1);
   zone.IsTrigger = true;
   pond.AddComponent(EntityLink).Entity = POND;
   pond.AddComponent(RigidbodyListener).invokeFlag = true;
   pond.GetComponent(RigidbodyListener).PhysicsAction = kind => {
-    if (kind === TRIGGER_ENTER) ripple.Emit();
+    if (kind !== TRIGGER_ENTER) return;
+    ripple.Emit();
+    console.log("A wave spreads from the pond");
   };
 }
 

@@ -5,7 +5,7 @@ public sealed class MapLifeTests
     private const float PixelsPerUnit = 1080 / 15f;
 
     [Fact]
-    public void In_the_real_program_the_gardener_walks_to_the_pond_and_fades_out()
+    public void In_the_real_program_the_gardener_walks_into_the_pond_s_ripple_and_fades_out()
     {
         using var host = new TestHost();
         using var display = new VirtualDisplay();
@@ -14,6 +14,7 @@ public sealed class MapLifeTests
 
         program.WaitForOutput("Entered dev/scene");
         var start = program.WaitForPicture(picture => picture.Share(IsFur, Around(-2.4f, -4.2f)) > 0.05f);
+        program.WaitForOutput("A wave spreads from the pond");
         program.WaitForOutput("The gardener has reached the pond");
         var arrived = program.WaitForPicture(picture => picture.Share(IsFur, Around(-0.8f, -4.0f)) > 0.05f);
         program.WaitForPicture(picture => picture.Share(IsFur, Around(-0.8f, -4.0f)) < 0.01f);
