@@ -19,8 +19,14 @@ const [BEHIND, FRONT] = [0.1, 0.3];
 /** Where each fish turns, left and right, and the lower of the two depths it swims at. */
 const LANES = [[-1.1, 0.4, 0.05], [-0.4, 1.1, -0.45]];
 
+// Once the screen has been left its objects are gone, so the loops below stop where they wait: neither a pause nor a
+// callback that ends after that resolves.
+
 /** Resolves when the operation calls back; `start` is handed the callback. */
-const called = start => new Promise(done => start(() => done()));
+const called = (scope, start) => new Promise(done => start(() => scope.isOpen && done()));
+
+/** Resolves after that many seconds of game time, while the screen is open. */
+const pause = (scope, seconds) => new Promise(done => wait(seconds).then(() => scope.isOpen && done()));
 
 export async function populate(scope, map) {
   const [templates] = await Promise.all([
@@ -28,6 +34,7 @@ export async function populate(scope, map) {
       "scene/piece", "scene/paw/paw"]),
     scope.load(RIPPLE_SHADER, Shader),
   ]);
+  if (!scope.isOpen) return;
   const place = (key, x, y) => {
     const object = templates[key].Instantiate(map.root.Transform);
     const at = map.worldOf(x, y);
@@ -89,27 +96,27 @@ async function walkGardener(scope, map, gardener) {
   const to = map.worldOf(-0.8, -4.0);
   while (scope.isOpen) {
     gardener.Transform.Position = new Vector3(from.X, from.Y, 0);
-    await called(done => role.FadeIn(done));
-    await called(done => walker.StartWalking(new Vector3(to.X, to.Y, 0), 4, done));
+    await called(scope, done => role.FadeIn(done));
+    await called(scope, done => walker.StartWalking(new Vector3(to.X, to.Y, 0), 4, done));
     console.log("The gardener has reached the pond");
-    await wait(1.5);
-    await called(done => role.FadeOut(done));
-    await wait(1);
+    await pause(scope, 1.5);
+    await called(scope, done => role.FadeOut(done));
+    await pause(scope, 1);
   }
 }
 
 /** The bird crosses the map and back, flapping in bursts. */
 async function flyBird(scope, map, bird) {
   const spine = bird.GetComponent(NodeSpine);
-  await called(done => spine.LoadAsset("scene/bird/bird", done));
+  await called(scope, done => spine.LoadAsset("scene/bird/bird", done));
   const flier = bird.GetComponent(Bird);
   flier.Init(2, 4, 0.8, 1.6);
   const ends = [map.worldOf(4.5, 4.6), map.worldOf(-4.5, 5.6)];
   for (let leg = 0; scope.isOpen; leg = 1 - leg) {
     const end = ends[leg];
     bird.Transform.LocalScale = new Vector3(leg === 0 ? 0.8 : -0.8, 0.8, 1);
-    await called(done => flier.Fly(new Vector2(end.X, end.Y), 6, done));
-    await wait(2);
+    await called(scope, done => flier.Fly(new Vector2(end.X, end.Y), 6, done));
+    await pause(scope, 2);
   }
 }
 
@@ -118,19 +125,19 @@ async function fillTank(scope, fishTemplate, tank) {
   tank.GetComponent(FishTank).SetColor(false);
   const water = tank.Transform.Find("water");
   const swimmers = [[-0.6, 0.2], [0.7, -0.3]].map(async ([x, y], i) => {
-    await wait(0.6 * i);
+    await pause(scope, 0.6 * i);
     const fish = fishTemplate.Instantiate(water);
     fish.Transform.LocalPosition = new Vector3(x, y, i === 0 ? FRONT : BEHIND);
     const swimmer = fish.GetComponent(Fish);
-    await called(done => fish.GetComponent(NodeSpineAnim).PlayState("scene/clips/fish_enter", done));
+    await called(scope, done => fish.GetComponent(NodeSpineAnim).PlayState("scene/clips/fish_enter", done));
     for (let lap = 0; scope.isOpen; lap++) {
       const goingRight = fish.Transform.LocalScale.X > 0;
       const [left, right, depth] = LANES[i];
       const target = new Vector2(goingRight ? right : left, depth + 0.25 * (lap % 2));
-      await called(done => swimmer.MoveToPos(target, 0.9, done));
+      await called(scope, done => swimmer.MoveToPos(target, 0.9, done));
       swimmer.SetTimeScale(1);
       swimmer.TurnAround(0.5, true);
-      await wait(0.8);
+      await pause(scope, 0.8);
     }
   });
   await Promise.all(swimmers);
@@ -141,22 +148,22 @@ async function moveDecoration(scope, map, slot) {
   const node = slot.GetComponent(SlotNode);
   const deco = slot.Transform.Find("deco");
   const look = deco.GetComponent(DecoSprite);
-  await called(done => deco.GetComponent(DecoPrefabBase).PlayShow("show", done));
+  await called(scope, done => deco.GetComponent(DecoPrefabBase).PlayShow("show", done));
   const spots = [map.worldOf(1.9, 3.2), map.worldOf(3.0, 2.4)];
   for (let spot = 1; scope.isOpen; spot = 1 - spot) {
-    await wait(2.5);
+    await pause(scope, 2.5);
     node.StartEdit(0.12, 0.32);
     node.IconSelect.SceneObject.SetActive(true);
     node.TagNew.SceneObject.SetActive(false);
     look.SetBlinkMat();
-    await wait(1);
+    await pause(scope, 1);
     const [from, to] = [spots[1 - spot], spots[spot]];
     for (let step = 1; step <= 40 && scope.isOpen; step++) {
       const t = step / 40;
       node.SetPosition(new Vector3(from.X + (to.X - from.X) * t, from.Y + (to.Y - from.Y) * t, 0));
-      await wait(1 / 40);
+      await pause(scope, 1 / 40);
     }
-    await wait(0.8);
+    await pause(scope, 0.8);
     node.EndEdit();
     node.IconSelect.SceneObject.SetActive(false);
     look.SetNormalMat();
@@ -168,10 +175,10 @@ async function jumpPiece(scope, map, piece) {
   const jumper = piece.GetComponent(RichPlayerNode);
   const cells = [map.worldOf(1.2, -1.2), map.worldOf(2.6, -0.6)];
   for (let hop = 1; scope.isOpen; hop++) {
-    await wait(1.2);
+    await pause(scope, 1.2);
     const to = cells[hop % 2];
-    if (hop % 3 === 0) await called(done => jumper.HeavyJump(to.X, to.Y, null, done));
-    else await called(done => jumper.Jump(to.X, to.Y, done));
+    if (hop % 3 === 0) await called(scope, done => jumper.HeavyJump(to.X, to.Y, null, done));
+    else await called(scope, done => jumper.Jump(to.X, to.Y, done));
     piece.Transform.SetLocalScale(1);
   }
 }
@@ -179,15 +186,15 @@ async function jumpPiece(scope, map, piece) {
 /** The paw shows how to drag the pot, then taps it. */
 async function guide(scope, paw) {
   const hand = paw.GetComponent(CatHandControl);
-  await wait(0.1);
+  await pause(scope, 0.1);
   while (scope.isOpen) {
     hand.PlayMove(1.1, -0.8, 1);
-    await wait(7);
+    await pause(scope, 7);
     hand.Reset();
     hand.PlayClick();
-    await wait(3);
+    await pause(scope, 3);
     hand.Reset();
     hand.PlayClickOnce(true);
-    await wait(2);
+    await pause(scope, 2);
   }
 }

@@ -4,6 +4,9 @@ public sealed class MapLifeTests
 {
     private const float PixelsPerUnit = 1080 / 15f;
 
+    /// <summary>The button that turns to the scene's other page, in pixels from the bottom left.</summary>
+    private static readonly Vector2 PageButton = new(430, 68);
+
     [Fact]
     public void In_the_real_program_the_gardener_walks_into_the_pond_s_ripple_and_fades_out()
     {
@@ -20,6 +23,11 @@ public sealed class MapLifeTests
         program.WaitForPicture(picture => picture.Share(IsFur, Around(-0.8f, -4.0f)) < 0.01f);
         start.Check(start.Share(IsFur, Around(-0.8f, -4.0f)) < 0.01f);
         arrived.Check(arrived.Share(IsFur, Around(-2.4f, -4.2f)) < 0.01f);
+
+        // Leaving while everything is under way: nothing goes on to touch the objects that went with the screen.
+        program.Click(PageButton);
+        program.WaitForOutput("Entered dev/scene", count: 2);
+        Thread.Sleep(TimeSpan.FromSeconds(3));
         Assert.Empty(program.Errors);
     }
 
