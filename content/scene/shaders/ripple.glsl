@@ -19,9 +19,10 @@ float waves(vec2 at) {
 
 void main() {
     vec2 at = vUv * _Params1.xy;
-    const float step = 0.01;
-    float w = waves(at);
-    vec2 slope = vec2(waves(at + vec2(step, 0.0)) - w, waves(at + vec2(0.0, step)) - w);
+    // The slope over a few pixels either side: the profile is stored in 8 bits, and a closer look shows its steps.
+    const float reach = 0.02;
+    vec2 across = vec2(reach, 0.0), up = vec2(0.0, reach);
+    vec2 slope = vec2(waves(at + across) - waves(at - across), waves(at + up) - waves(at - up)) * (0.01 / (2.0 * reach));
     vec2 shift = slope * _Params2.xy * 0.2 * _Params2.z;
     vec4 picture = texture(_MainTex, vUv + shift);
     float shine = clamp(pow(length(slope) * 3.0 * _Params2.w, 3.0), 0.0, 1.0);
