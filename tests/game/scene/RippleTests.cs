@@ -57,6 +57,7 @@ public sealed class RippleTests
         var camera = host.AddCamera(Color.Black);
         var stripes = host.Add<SpriteRenderer>();
         stripes.Sprite = Stripes(host);
+        var bare = host.Screenshot();
         var ripple = camera.SceneObject.AddComponent<RippleEffect>();
         var plain = host.Screenshot();
 
@@ -69,6 +70,8 @@ public sealed class RippleTests
         var (width, height) = (rippled.Width, rippled.Height);
         var changed = Enumerable.Range(0, 2000).Count(i =>
             !Picture.IsNear(plain[i * 7 % width, i * 13 % height], rippled[i * 7 % width, i * 13 % height], 0.1f));
+        plain.Check(Enumerable.Range(0, 2000).All(i =>
+            Picture.IsNear(bare[i * 7 % width, i * 13 % height], plain[i * 7 % width, i * 13 % height], 0.01f)));
         plain.Check(plain.Share(IsReddish) == 0);
         rippled.Check(changed > 100 && rippled.Share(IsReddish) > 0.01f);
         rippled.AssertPixel(4, 4, plain[4, 4]);
