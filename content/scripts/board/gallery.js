@@ -13,13 +13,15 @@ const BEAT_SECONDS = 2.5;
 
 /**
  * An exhibit is `[caption, template, start]`. `start(object, stand)` gets an instance of the template and the
- * transform that it stands on, and answers what to do on every beat, given the beat's number.
+ * transform that it stands on, and answers what to do on every beat, given the beat's number. Templates are keys
+ * under `folder`.
  */
-export async function showGallery(scope, title, exhibits, { columns = COLUMNS, scale = 1 } = {}) {
+export async function showGallery(scope, title, exhibits, { columns = COLUMNS, scale = 1, folder = "board" } = {}) {
   const [world, view, standTemplate, ...templates] = await Promise.all([
     scope.instantiate("board/scenery"),
     scope.showView("Board", "Gallery"),
-    ...["stand", ...exhibits.map(([, key]) => key)].map(key => scope.load(`board/${key}`, ObjectTemplate)),
+    scope.load("board/stand", ObjectTemplate),
+    ...exhibits.map(([, key]) => scope.load(`${folder}/${key}`, ObjectTemplate)),
   ]);
   fitScenery(world, view);
   view.GetChild("title").Text = title;
