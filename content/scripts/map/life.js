@@ -46,7 +46,7 @@ export async function populate(scope, map) {
   addPond(map, ripple);
   walkGardener(scope, map, place("scene/role", -2.4, -4.2));
   flyBird(scope, map, place("scene/bird/bird", -4.5, 5.6));
-  fillTank(scope, templates["scene/fish/fish"], place("scene/fish/tank", -0.9, 1.2));
+  fillTank(scope, templates["scene/fish/fish"], place("scene/fish/tank", 2.6, -4.6));
   const slot = place("scene/props/slot", 1.9, 3.2);
   moveDecoration(scope, map, slot);
   jumpPiece(scope, map, place("scene/piece", 1.2, -1.2));
