@@ -12,6 +12,8 @@ public sealed class HttpRequest
     private int _responseCode;
     private WebRequest? _webRequest = new();
 
+    ~HttpRequest() => _webRequest?.Dispose();
+
     public int ResponseCode => _responseCode;
     public string ResponseText => Request.Text;
     public ArrayBuffer ResponseBuffer => new([.. Request.Data]);

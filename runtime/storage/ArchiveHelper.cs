@@ -188,19 +188,25 @@ public sealed class ArchiveHelper
     /// <summary>Makes room for this many characters, and for the most bytes that they can encode to.</summary>
     private static void _ensureBuffer(int dataLen)
     {
-        _grow(ref _charBuffer, dataLen);
-        _ensureByteBuffer(Encoding.UTF8.GetMaxByteCount(_charBuffer.Length));
+        if (!_grow(ref _charBuffer, dataLen))
+            return;
+        var worstCase = Encoding.UTF8.GetMaxByteCount(_charBuffer.Length);
+        if (_byteBuffer.Length < worstCase)
+            _byteBuffer = new byte[worstCase];
     }
 
     private static void _ensureByteBuffer(int dataLen) => _grow(ref _byteBuffer, dataLen);
 
-    private static void _grow<T>(ref T[] buffer, int needed)
+    /// <summary>Grows by a third at a time; the old content is not kept.</summary>
+    private static bool _grow<T>(ref T[] buffer, int needed)
     {
         var size = buffer.Length;
         while (size < needed)
-            size = checked(size + size / 3);
-        if (size != buffer.Length)
-            buffer = new T[size];
+            size = size < 3 ? Math.Max(size * 2, 1) : checked(size + size / 3);
+        if (size == buffer.Length)
+            return false;
+        buffer = new T[size];
+        return true;
     }
 
     /// <summary>A response body with the two header values that tell whether it is still fresh.</summary>

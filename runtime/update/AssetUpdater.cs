@@ -10,10 +10,14 @@ public sealed partial class AssetUpdater
     private const string UpdateLabel = "Update";
     private const int VersionTimeoutSeconds = 5;
 
+    /// <summary>Shared by every updater; the program makes only one.</summary>
+    private static Config _config;
+
     private readonly AssetDownloader _downloader = AssetDownloader.CreateUpdaterDownloader();
-    private Config _config;
     private Status _status;
     private OperationHandle? _downloadCatalogHandle;
+
+    static AssetUpdater() => Engine.OnShutdown(() => _config = default);
 
     public string VersionConfig { get; private set; } = "version.config";
     public string? CatalogVersion { get; private set; }

@@ -25,6 +25,12 @@ internal sealed class DownloadRemoteHandle(int maxConcurrentRequests) : IDownloa
 
     public void Start(IReadOnlyList<ResourceLocation> locations, Action<bool> complete)
     {
+        if (locations.Count == 0)
+        {
+            complete(true);
+            return;
+        }
+
         Reset();
         _complete = complete;
         _locations = new(locations);
