@@ -20,6 +20,23 @@ public class DeviceTests
     }
 
     [Fact]
+    public void The_desktop_answers_every_device_question_through_the_native_layer()
+    {
+        using var host = new TestHost();
+        host.StartServices();
+
+        SDKHelper.Vibrate();
+        SDKHelper.Vibrate(100, 255);
+        SDKHelper.Vibrate(1, 2, 3, 4);
+
+        Assert.Equal(("desktop", "desktop", ""), (SDKHelper.GetChannel(), OzmarMobile.Manufacturer, OzmarMobile.MobileCarrier));
+        Assert.InRange(SDKHelper.GetOSRunTime(), 1, Environment.TickCount64);
+        var answered = -1;
+        SDKHelper.AgreeAgreement(code => answered = code);
+        Assert.Equal(0, answered);
+    }
+
+    [Fact]
     public void Copying_fills_the_clipboard_and_shows_a_toast_for_a_while()
     {
         using var host = new TestHost();
