@@ -90,7 +90,9 @@ public sealed class StartUp : Component
             logoSpine.SceneObject.SetActive(true);
             logoState.SetAnimation(0, "logo_appear", loop: false);
             playCue(logoAudioSource, logoStart);
-            _complete?.Invoke();
+            var complete = _complete;
+            _complete = null;
+            complete?.Invoke();
         }
         else if (_state == State.Open2)
         {

@@ -14,7 +14,7 @@ public class MergeSpWish : Component
     public FrameAnimation AnimFull = null!;
 
     /// <summary>Hides every bar but <see cref="PowerCDFull"/>.</summary>
-    public virtual void ResetNode()
+    protected virtual void ResetNode()
     {
         UpCD.SceneObject.SetActive(false);
         DownCD.SceneObject.SetActive(false);

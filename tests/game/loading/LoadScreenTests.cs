@@ -57,6 +57,26 @@ public class LoadScreenTests
         Assert.False(notice.Visible);
     }
 
+    [Fact]
+    public void Putting_the_panel_away_stops_the_bar_closes_the_notice_and_silences_the_splash()
+    {
+        using var run = new LoadingRun();
+        run.Start();
+        run.StepUntilScripts();
+        run.Click("btn_age_16");
+        var music = SceneObject.Find(nameof(StartUp))!.GetComponent<StartUp>()!.musicSource;
+        Assert.True(music.IsPlaying);
+
+        run.Loader.HideLoad();
+        run.Loader.HideStartUp();
+        var bar = run.Bar;
+        run.Host.Advance(2);
+
+        Assert.Equal((false, bar), (music.IsPlaying, run.Bar));
+        Assert.False(run.Panel.Require<UIObject>("com_load").Visible || run.Panel.Require<UIObject>("com_age").Visible);
+        Assert.True(UIRoot.Instance.Touchable);
+    }
+
     [Theory]
     [InlineData(0.8f)]
     [InlineData(0.2f, "sp_curtain")]
