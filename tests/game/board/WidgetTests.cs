@@ -32,6 +32,13 @@ public sealed class WidgetTests : IDisposable
         tip.Show(cell, 1, 2);
         _host.Advance(2.5f);
         Assert.Equal((2, cell), (reports.Count, tip.Transform.Parent));
+
+        // Nor may a fade that a new showing interrupts.
+        tip.Hide(fadeOut: true);
+        _host.Advance(0.1f);
+        tip.Show(cell, 1, 2);
+        _host.Advance(2.5f);
+        Assert.Equal((2, true), (reports.Count, tip.SceneObject.ActiveSelf));
     }
 
     [Fact]
