@@ -41,6 +41,21 @@ public sealed class WidgetTests : IDisposable
         Assert.Equal((2, true), (reports.Count, tip.SceneObject.ActiveSelf));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_in_and_out_tip_joins_the_common_phase_after_its_first_showing(bool first)
+    {
+        var tip = _host.Spawn<InOutTip>("tips/in_out");
+        var idle = tip.Anim.GetState("idle")!;
+        _host.Advance(0.37f);
+
+        tip.ShowTip(new SceneObject().Transform, 0, 0, first);
+        Assert.Equal(first ? 0 : Time.Now % idle.Length, idle.Time % idle.Length, 0.001f);
+        tip.Hide(fadeOut: true);
+        Assert.Equal(idle.Length / 0.3f, idle.Speed, 0.001f);
+    }
+
     [Fact]
     public void A_bubble_bobs_with_its_icon_and_frees_it_when_it_breaks()
     {
