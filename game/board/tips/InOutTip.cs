@@ -27,8 +27,10 @@ public sealed class InOutTip : NormalTip
         base.OnAnimEnd();
     }
 
+    // A new showing calls off a hide that is still running out its loop.
     protected override void PlayShow()
     {
+        _waitEnd = false;
         _idleState.Speed = 1;
         Anim.Replay("idle", globalTime: !_fistShow);
     }

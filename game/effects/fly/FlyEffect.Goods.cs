@@ -62,8 +62,10 @@ public sealed partial class FlyEffect
     /// <summary>Is tossed like a board item, in silence, and reports its arrival just before it lands.</summary>
     public void FlyGoods3(string icon, float scale, Vector2 from, Vector2 to, Action<int>? action)
     {
+        // The z is read after the load, whose report may come at once and move the object.
+        LoadAsset(icon, Reporter(action, FlyProgress.IconLoaded));
         var z = Transform.LocalPosition.Z;
-        Begin(icon, from, action);
+        Reset(from, scale);
         DropBounce.Play(Transform, scale);
         Wait(0.7f).OnComplete(Reporter(action, FlyProgress.Arrived));
         Tween.LocalPosition(Transform, new(to, z), 0.9f, Ease.OutCubic)

@@ -103,6 +103,11 @@ public sealed partial class FlyEffect : SpriteLoader
     private void Begin(string icon, Vector2 from, Action<int>? action, float scale = 1)
     {
         LoadAsset(icon, Reporter(action, FlyProgress.IconLoaded));
+        Reset(from, scale);
+    }
+
+    private void Reset(Vector2 from, float scale)
+    {
         Transform.LocalPosition = new(from, 0);
         Transform.LocalScale = new(scale);
         Renderer.Color = Color.White;

@@ -32,6 +32,28 @@ public sealed class WidgetTests : IDisposable
         tip.Show(cell, 1, 2);
         _host.Advance(2.5f);
         Assert.Equal((2, cell), (reports.Count, tip.Transform.Parent));
+
+        // Nor may a fade that a new showing interrupts.
+        tip.Hide(fadeOut: true);
+        _host.Advance(0.1f);
+        tip.Show(cell, 1, 2);
+        _host.Advance(2.5f);
+        Assert.Equal((2, true), (reports.Count, tip.SceneObject.ActiveSelf));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_in_and_out_tip_joins_the_common_phase_after_its_first_showing(bool first)
+    {
+        var tip = _host.Spawn<InOutTip>("tips/in_out");
+        var idle = tip.Anim.GetState("idle")!;
+        _host.Advance(0.37f);
+
+        tip.ShowTip(new SceneObject().Transform, 0, 0, first);
+        Assert.Equal(first ? 0 : Time.Now % idle.Length, idle.Time % idle.Length, 0.001f);
+        tip.Hide(fadeOut: true);
+        Assert.Equal(idle.Length / 0.3f, idle.Speed, 0.001f);
     }
 
     [Fact]
