@@ -19,12 +19,18 @@ public abstract class AsyncLoader : Component
     protected override bool NeedsDestroyWithoutAwake => true;
 
     /// <summary>
+    /// A forced release or a release of everything has unloaded the asset of this path, or dropped its load, so the
+    /// path has to be loaded again.
+    /// </summary>
+    private bool HasLostItsUser => _user.Request is { } held && held.Generation != _user.Generation;
+
+    /// <summary>
     /// Shows the asset and then calls back: at once if it is already loaded, and also if its load fails.
     /// Of the callbacks given during one load, only the last runs.
     /// </summary>
     public void LoadAsset(string? path, Action? callback = null)
     {
-        if (path != Path)
+        if (path != Path || HasLostItsUser)
         {
             FreeAsset();
             if (path is not null)

@@ -78,6 +78,27 @@ public sealed class AsyncLoaderTests : IDisposable
         Assert.Equal(1, reused.RefCount);
     }
 
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_path_whose_asset_was_dropped_by_force_is_loaded_again(bool whileLoading, bool everything)
+    {
+        if (!whileLoading)
+            _host.Load<Sprite>("pear").DecRef();
+        var loader = NewLoader();
+        Load(loader, "pear", "first");
+        if (everything)
+            AssetManager.ReleaseAll();
+        else
+            AssetManager.Release("pear", force: true);
+
+        Load(loader, "pear", "again");
+        _host.StepUntil(() => _calls.Contains("again"));
+
+        Assert.True(loader.Renderer.Sprite is { IsAlive: true });
+        Assert.Equal(1, TestHost.UsersOf<Sprite>("pear"));
+    }
+
     [Fact]
     public void A_loader_destroyed_by_an_earlier_callback_of_the_same_load_gives_back_once_and_stays_silent()
     {

@@ -36,8 +36,26 @@ public sealed class HeapTests
         Assert.All(inside, node => Assert.Equal(-1, node.Index));
     }
 
+    [Fact]
+    public void An_equal_key_never_passes_the_node_above_it()
+    {
+        var heap = new Heap<Node>(0);
+        Node[] nodes = [new() { Name = "A" }, new() { Name = "B" }, new() { Name = "C" }, new() { Name = "D" }];
+        Array.ForEach(nodes, heap.Push);
+        Assert.Equal("A", heap.Top()!.Name);
+
+        heap.Pop();
+        Assert.Equal("D", heap.Top()!.Name);
+
+        heap.Remove(nodes[2]);
+        heap.Remove(nodes[1]);
+        Assert.Equal((1, -1, -1), (heap.Count, nodes[1].Index, nodes[2].Index));
+        Assert.False(heap.Remove(nodes[1]) || heap.Update(nodes[2]));
+    }
+
     private sealed class Node : HeapNode
     {
+        public string Name { get; init; } = "";
         public int Key { get; set; }
 
         public override bool LessThan(HeapNode other) => Key < ((Node)other).Key;
