@@ -11,7 +11,6 @@ namespace Ozmar.App;
 [Bind(typeof(Performance))]
 [Bind(typeof(StringExtensions))]
 [Bind(typeof(AssetExtensions))]
-[Bind(typeof(JsonHelper))]
 [Bind(typeof(EngineObjectExtensions))]
 [Bind(typeof(AnimationExtensions))]
 [Bind(typeof(AnimatorExtensions))]

@@ -7,22 +7,27 @@ public sealed class FrameAnimationAsset : DataAsset
     private static readonly string AssetPrefix = "";
 
     /// <summary>Clock ticks for each frame at speed 1.</summary>
+    [HostOnly]
     public int FrameInterval = 2;
 
+    [HostOnly]
     public bool Loop;
 
     private Sprite[] _frames = [];
     private AssetRequest? _request;
     private int _requestGeneration;
 
+    [HostOnly]
     public float Speed
     {
         get;
         set => field = value > 0 ? value : throw new ArgumentException("The speed must be greater than 0.");
     } = 1;
 
+    [HostOnly]
     public Sprite[] Frames { get => _frames; init => _frames = value ?? []; }
 
+    [HostOnly]
     public int FrameCount => _frames.Length;
 
     /// <summary>None once a forced release has recycled the request for somebody else.</summary>

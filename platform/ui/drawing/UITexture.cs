@@ -19,6 +19,7 @@ public sealed class UITexture : IDisposable
         Reload(texture);
     }
 
+    [HostOnly]
     public UITexture(Sprite sprite)
     {
         Root = this;
@@ -55,11 +56,13 @@ public sealed class UITexture : IDisposable
     public DestroyMethod DestroyMethod { get; set; }
 
     /// <summary>The key of the asset that the texture came from.</summary>
+    [HostOnly]
     public string? AssetUrl { get; set; }
 
     /// <summary>Changes with the picture, which is how the graphics showing it learn of a reload.</summary>
     internal int Version { get; private set; }
 
+    [HostOnly]
     public void SetSprite(Sprite sprite)
     {
         _native = sprite.Texture;
@@ -67,6 +70,7 @@ public sealed class UITexture : IDisposable
         SetRegion(rect with { Y = _native.Height - rect.YMax }, rect.Size);
     }
 
+    [HostOnly]
     public void Reload(Sprite sprite)
     {
         var before = SizeBeforeReload();

@@ -15,6 +15,7 @@ public sealed class PinchGesture : Gesture
     public PinchGesture(UIObject host) : base(host) => host.DisplayObject.MultiTouch = true;
 
     /// <summary>The second finger has landed.</summary>
+    [HostOnly]
     public UIEventListener onTouchBegin => Listener("onPinchTouchBegin");
 
     public UIEventListener onBegin => Listener("onPinchBegin");

@@ -14,6 +14,10 @@ public sealed partial class UIPackage
 
     private int _refCount;
 
+    // Whether this package is counted in _packageDepsRefs for its dependencies. A package whose last user leaves while
+    // a dependant still has users keeps those counts until the dependant lets it go, and then gives them back.
+    private bool _holdsDependencies;
+
     /// <summary>Is given the name of a package that is due for removal. Without one, packages stay.</summary>
     [HostOnly]
     public static Action<string>? RemoveHandler { get; set; }
@@ -66,8 +70,9 @@ public sealed partial class UIPackage
 
     public void AddRef()
     {
-        if (++_refCount != 1)
+        if (++_refCount != 1 || _holdsDependencies)
             return;
+        _holdsDependencies = true;
         foreach (var id in _dependencies)
             CountUp(_packageDepsRefs, id);
     }
@@ -77,11 +82,7 @@ public sealed partial class UIPackage
     {
         if (--_refCount != 0 || _packageDepsRefs.ContainsKey(Id))
             return;
-        foreach (var id in _dependencies)
-        {
-            if (CountDown(_packageDepsRefs, id) && GetById(id) is { _refCount: 0 } unused)
-                unused.delayReleaseTime = ReleaseDelay;
-        }
+        ReleaseDependencies();
         delayReleaseTime = ReleaseDelay;
     }
 
@@ -90,6 +91,21 @@ public sealed partial class UIPackage
     {
         if (_refCount == 0 && !_packageDepsLock.ContainsKey(Name) && !_packageDepsRefs.ContainsKey(Id))
             RemoveHandler?.Invoke(Name);
+    }
+
+    /// <summary>Starts the countdown of each dependency that nothing else keeps, and of theirs in turn.</summary>
+    private void ReleaseDependencies()
+    {
+        if (!_holdsDependencies)
+            return;
+        _holdsDependencies = false;
+        foreach (var id in _dependencies)
+        {
+            if (!CountDown(_packageDepsRefs, id) || GetById(id) is not { _refCount: 0 } unused)
+                continue;
+            unused.delayReleaseTime = ReleaseDelay;
+            unused.ReleaseDependencies();
+        }
     }
 
     private static void CountUp(Dictionary<string, int> counts, string key) =>

@@ -36,6 +36,7 @@ public sealed class UIWrapper : UIObject
     }
 
     /// <summary>The key of the skeleton asset shown.</summary>
+    [HostOnly]
     public string? AssetUrl { get; set; }
 
     private protected override void OnRender(in RenderState state)

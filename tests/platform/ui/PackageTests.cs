@@ -58,6 +58,23 @@ public sealed class PackageTests : IDisposable
     }
 
     [Fact]
+    public void A_package_left_unused_under_a_live_dependant_lets_go_of_its_own_dependencies_later()
+    {
+        _host.AddUIPackage("C", "{}");
+        _host.AddUIPackage("B", """{ "Part": { "children": [{ "src": "ui://C/tile" }] } }""", "C");
+        var top = _host.AddUIPackage("A", "{}", "B");
+        top.AddRef();
+        UIPackage.CreateObject("B", "Part").Dispose();
+        UIPackage.CreateObject("B", "Part").Dispose();
+        UIPackage.AutoReleasePackages(5);
+        Assert.Equal(3, UIPackage.Count);
+
+        top.DecRef(null);
+        UIPackage.AutoReleasePackages(5);
+        Assert.Equal(0, UIPackage.Count);
+    }
+
+    [Fact]
     public void A_dependant_with_users_or_a_lock_keeps_an_unused_package()
     {
         _host.AddUIPackage("Base", "{}");

@@ -101,6 +101,30 @@ public sealed class LoaderTests : UIContentFixture
         Assert.Equal(("a:False", 1), (Heard, Users<SkeletonData>("rigs/a")));
     }
 
+    [Fact]
+    public void A_skeleton_takes_the_UIs_alpha_unless_it_fades_out_and_every_replacement_material_gets_the_clip()
+    {
+        var loader = Add<GLoader3D>();
+        loader.Alpha = 0.5f;
+        Load(loader, "a", "idle");
+        Settle();
+        var skeleton = loader.SkeletonAnimation!.Skeleton!;
+        Assert.Equal(0.5f, skeleton.Alpha);
+        loader.SetFadeOut(true);
+        Host.Step();
+        Assert.Equal(1, skeleton.Alpha);
+
+        var (early, late) = (new Material(Material.Default), new Material(Material.Default));
+        loader.OnMaterialOverride = material => _heard.Add(material == early ? "early" : "late");
+        loader.MaterialOverride(new() { [Material.Default] = early });
+        loader.SetClip(3, 4);
+        loader.MaterialOverride(new() { [early] = late });
+
+        Assert.All([early, late], material =>
+            Assert.Equal((3f, 4f), (material.GetFloat("_ClipPosition"), material.GetFloat("_ClipDistance"))));
+        Assert.Equal("a:True early late", Heard);
+    }
+
     private static int Users<T>(string key) => TestHost.UsersOf<T>(key) ?? 0;
 
     private static T Add<T>() where T : UIObject, new() => (T)UIRoot.Instance.AddChild(new T());
