@@ -41,7 +41,7 @@ internal static partial class KillBench
                 using (var run = new Run(data))
                 {
                     var board = run.WaitForBoard();
-                    if (board is null || board < lastSave || run.Log.Any(line => line.Contains(DamagedSave)))
+                    if (board is null || board < lastSave || run.FoundDamage)
                     {
                         losses++;
                         Console.Error.WriteLine(
@@ -69,7 +69,7 @@ internal static partial class KillBench
             // The last kill needs a start after it too.
             using (var last = new Run(data))
             {
-                if (last.WaitForBoard() is not { } board || board < lastSave)
+                if (last.WaitForBoard() is not { } board || board < lastSave || last.FoundDamage)
                     losses++;
             }
 
@@ -143,6 +143,8 @@ internal static partial class KillBench
 
         public IEnumerable<string> Log => _output.Select(entry => entry.Line);
 
+        public bool FoundDamage => Log.Concat(_errors).Any(line => line.Contains(DamagedSave));
+
         public bool IsDownloading => Log.Any(line => line == DownloadBegins) && !Log.Any(IsDownloadEnd);
 
         public TimeSpan DownloadTime =>
@@ -181,7 +183,8 @@ internal static partial class KillBench
         }
 
         public override string ToString() =>
-            $"The log ends with:\n{string.Join('\n', Log.TakeLast(10).Concat(_errors.TakeLast(10)))}";
+            $"{(_process.HasExited ? $"It ended with {_process.ExitCode}" : "It still ran")}; the log ends with:\n"
+            + string.Join('\n', Log.TakeLast(10).Concat(_errors.TakeLast(10)));
 
         private void WaitUntil(Func<bool> done)
         {
