@@ -128,6 +128,24 @@ public sealed class RealProgram : IDisposable
 
     public void Resize(int width, int height) => Display.Control("windowsize", "--sync", Window, width, height);
 
+    /// <summary>
+    /// Hides the window as a window manager does when it is minimised: marked hidden, then taken off the screen.
+    /// </summary>
+    public void Minimise()
+    {
+        Property("-f", "_NET_WM_STATE", "32a", "-set", "_NET_WM_STATE", "_NET_WM_STATE_HIDDEN");
+        Display.Control("windowunmap", "--sync", Window);
+    }
+
+    public void Restore()
+    {
+        Property("-remove", "_NET_WM_STATE");
+        Display.Control("windowmap", "--sync", Window);
+    }
+
+    /// <summary>As its close button would.</summary>
+    public void Close() => Display.AskToClose(Window);
+
     /// <summary>Ends the process with no chance to tidy up.</summary>
     public void Kill()
     {
@@ -148,6 +166,12 @@ public sealed class RealProgram : IDisposable
     {
         if (line is not null)
             lines.Enqueue(line);
+    }
+
+    private void Property(params string[] arguments)
+    {
+        using var tool = Process.Start(new ProcessStartInfo("xprop", ["-display", Display.Name, "-id", Window, .. arguments]))!;
+        tool.WaitForExit();
     }
 
     private string? FindWindow() =>

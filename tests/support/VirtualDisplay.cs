@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using SDL;
 
 namespace Ozmar.Tests;
@@ -80,6 +81,35 @@ public sealed class VirtualDisplay : IDisposable
         }
     }
 
+    /// <summary>
+    /// Asks a window to close, as a window manager does when its close button is pressed: the program may tidy up and
+    /// end, or carry on.
+    /// </summary>
+    public void AskToClose(string window)
+    {
+        const int ClientMessage = 33, EventSize = 192;
+        var display = XOpenDisplay(Name);
+        if (display == 0)
+            throw new IOException($"Cannot open the display {Name}.");
+        try
+        {
+            // An XClientMessageEvent: type, serial, send_event, display, window, message_type, format, data.
+            var message = new byte[EventSize];
+            BinaryPrimitives.WriteInt32LittleEndian(message, ClientMessage);
+            BinaryPrimitives.WriteUInt64LittleEndian(message.AsSpan(32), ulong.Parse(window));
+            BinaryPrimitives.WriteUInt64LittleEndian(message.AsSpan(40), XInternAtom(display, "WM_PROTOCOLS", false));
+            BinaryPrimitives.WriteInt32LittleEndian(message.AsSpan(48), 32);
+            BinaryPrimitives.WriteUInt64LittleEndian(message.AsSpan(56), XInternAtom(display, "WM_DELETE_WINDOW", false));
+            if (XSendEvent(display, (nuint)ulong.Parse(window), false, 0, message) == 0)
+                throw new IOException($"Could not ask the window {window} to close.");
+            XFlush(display);
+        }
+        finally
+        {
+            XCloseDisplay(display);
+        }
+    }
+
     public void Dispose()
     {
         // Asked to end rather than killed, so that it frees its display number.
@@ -88,4 +118,19 @@ public sealed class VirtualDisplay : IDisposable
         _server.Dispose();
         Directory.Delete(_folder, recursive: true);
     }
+
+    [DllImport("libX11.so.6")]
+    private static extern nint XOpenDisplay(string name);
+
+    [DllImport("libX11.so.6")]
+    private static extern nuint XInternAtom(nint display, string name, bool onlyIfExists);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XSendEvent(nint display, nuint window, bool propagate, nint mask, byte[] message);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XFlush(nint display);
+
+    [DllImport("libX11.so.6")]
+    private static extern int XCloseDisplay(nint display);
 }

@@ -16,7 +16,7 @@ import { populate } from "map/life";
 import { loadMap, saveMap } from "map/save";
 import { Terrain } from "map/terrain";
 
-const { Vector3 } = Host.Platform;
+const { ObjectTemplate, Vector3 } = Host.Platform;
 const { ColorBalancer, MapFragManager, SlotTileDrawer, TerrainCtrl } = Host.Game;
 const { JsEngine } = Host.Ozmar;
 
@@ -33,11 +33,14 @@ const HINTS = {
 let drag = null;
 
 export async function enter(scope) {
-  const [config, world, view] = await Promise.all([
+  // The world is made here rather than as it loads: its beds' drawer needs their masks by its first frame, so nothing
+  // may be awaited in between.
+  const [config, worldTemplate, view] = await Promise.all([
     scope.loadJson("map/world.json"),
-    scope.instantiate("map/world"),
+    scope.load("map/world", ObjectTemplate),
     scope.showView("Map", "Main"),
   ]);
+  const world = worldTemplate.Instantiate(scope.root.Transform);
   const camera = JsEngine.MainCamera;
   const fit = () => (camera.OrthographicSize = (view.Height / PIXELS_PER_UNIT / 2) * ZOOM);
   view.OnSizeChanged.Add(fit);
@@ -46,12 +49,12 @@ export async function enter(scope) {
 
   const saved = loadMap();
   const find = (path, type) => world.Transform.Find(path).GetComponent(type);
+  const save = () => saveMap({ unlocked: areas.unlocked, beds: beds.planted, dusk: daylight.isDusk });
+  const beds = new Beds(find("beds", SlotTileDrawer), saved.beds, save);
   const terrain = await Terrain.load(scope, find("terrain", TerrainCtrl), config);
   const areas = new Areas(world, config, terrain, saved.unlocked);
   const daylight = new Daylight(world.GetComponent(ColorBalancer), saved.dusk);
   const listeners = [];
-  const save = () => saveMap({ unlocked: areas.unlocked, beds: beds.planted, dusk: daylight.isDusk });
-  const beds = new Beds(find("beds", SlotTileDrawer), saved.beds, save);
 
   const hint = text => (view.GetChild("hint").Title = text);
   hint(HINTS.start);

@@ -28,8 +28,10 @@ public sealed unsafe class Window : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_ALPHA_SIZE, 0);
 
+        // It shows only once it is set up: setting its least size sets its size again, and would undo a resize that
+        // came in between.
         var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
-            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         var (width, height) = size ?? FitDisplay();
         _window = SDL_CreateWindow(title, width, height, flags);
         _context = _window is null ? null : SDL_GL_CreateContext(_window);
@@ -45,6 +47,8 @@ public sealed unsafe class Window : IDisposable
 
         SDL_SetWindowMinimumSize(_window, Math.Min(width, SmallestSide), Math.Min(height, SmallestSide));
         SDL_GL_SetSwapInterval(hidden ? 0 : 1);
+        if (!hidden)
+            SDL_ShowWindow(_window);
         Graphics = new GlDevice(GL.GetApi(name => SDL_GL_GetProcAddress(name)));
     }
 
