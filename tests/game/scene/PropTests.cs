@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Game;
 
 namespace Ozmar.Tests.SceneViews;
@@ -43,6 +44,34 @@ public sealed class PropTests : IDisposable
 
         Assert.Equal((1, false), (arrivals, flapping));
         Assert.Equal(new Vector3(3, 0, 0), bird.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void A_bird_or_a_fade_destroyed_half_way_lets_go_of_its_callback()
+    {
+        // The scripts keep a destroyed object's handle; a callback kept with it would keep the whole screen.
+        var bird = _host.Asset<ObjectTemplate>("scene/bird/bird").Instantiate().GetComponent<Bird>()!;
+        var fade = _host.Add<SkeletonRenderFade>();
+        var callbacks = Start(bird, fade);
+        _host.Advance(0.5f);
+        EngineObject.Destroy(bird.SceneObject);
+        EngineObject.Destroy(fade.SceneObject);
+        _host.Step();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.All(callbacks, callback => Assert.False(callback.IsAlive));
+        GC.KeepAlive((bird, fade));
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference[] Start(Bird bird, SkeletonRenderFade fade)
+        {
+            var screen = new object();
+            var (arrived, shown) = (new Action(() => GC.KeepAlive(screen)), new Action(() => GC.KeepAlive(screen)));
+            bird.Fly(new(3, 0), 5, arrived);
+            fade.SetShow(true, shown);
+            return [new(arrived), new(shown)];
+        }
     }
 
     [Theory]
