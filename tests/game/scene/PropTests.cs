@@ -47,30 +47,32 @@ public sealed class PropTests : IDisposable
     }
 
     [Fact]
-    public void A_bird_or_a_fade_destroyed_half_way_lets_go_of_its_callback()
+    public void A_prop_destroyed_half_way_lets_go_of_its_callback()
     {
         // The scripts keep a destroyed object's handle; a callback kept with it would keep the whole screen.
         var bird = _host.Asset<ObjectTemplate>("scene/bird/bird").Instantiate().GetComponent<Bird>()!;
-        var fade = _host.Add<SkeletonRenderFade>();
-        var callbacks = Start(bird, fade);
+        var (fade, walker, clip) = (_host.Add<SkeletonRenderFade>(), _host.Add<NodeWalker>(), _host.Add<NodeSpineAnim>());
+        var callbacks = Start(bird, fade, walker, clip);
         _host.Advance(0.5f);
-        EngineObject.Destroy(bird.SceneObject);
-        EngineObject.Destroy(fade.SceneObject);
+        foreach (var prop in new Component[] { bird, fade, walker, clip })
+            EngineObject.Destroy(prop.SceneObject);
         _host.Step();
 
         GC.Collect();
         GC.WaitForPendingFinalizers();
         Assert.All(callbacks, callback => Assert.False(callback.IsAlive));
-        GC.KeepAlive((bird, fade));
+        GC.KeepAlive((bird, fade, walker, clip));
 
         [MethodImpl(MethodImplOptions.NoInlining)]
-        static WeakReference[] Start(Bird bird, SkeletonRenderFade fade)
+        static WeakReference[] Start(Bird bird, SkeletonRenderFade fade, NodeWalker walker, NodeSpineAnim clip)
         {
             var screen = new object();
-            var (arrived, shown) = (new Action(() => GC.KeepAlive(screen)), new Action(() => GC.KeepAlive(screen)));
-            bird.Fly(new(3, 0), 5, arrived);
-            fade.SetShow(true, shown);
-            return [new(arrived), new(shown)];
+            var callbacks = Enumerable.Range(0, 4).Select(_ => new Action(() => GC.KeepAlive(screen))).ToArray();
+            bird.Fly(new(3, 0), 5, callbacks[0]);
+            fade.SetShow(true, callbacks[1]);
+            walker.StartWalking(new(3, 0, 0), 5, callbacks[2]);
+            clip.PlayState("scene/clips/fish_enter", callbacks[3]);
+            return [.. callbacks.Select(callback => new WeakReference(callback))];
         }
     }
 
