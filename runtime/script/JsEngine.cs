@@ -62,6 +62,10 @@ public sealed class JsEngine
     [HostOnly]
     public long ScriptHeapBytes => _jsEnv.HeapBytes;
 
+    /// <summary>How many host objects the scripts hold.</summary>
+    [HostOnly]
+    public int HeldObjectCount => _jsEnv.PooledObjectCount;
+
     /// <summary>Collects on both sides now.</summary>
     [HostOnly]
     public void CollectGarbage() => _jsEnv.CollectGarbage();
