@@ -52,26 +52,30 @@ public sealed class PropTests : IDisposable
         // The scripts keep a destroyed object's handle; a callback kept with it would keep the whole screen.
         var bird = _host.Asset<ObjectTemplate>("scene/bird/bird").Instantiate().GetComponent<Bird>()!;
         var (fade, walker, clip) = (_host.Add<SkeletonRenderFade>(), _host.Add<NodeWalker>(), _host.Add<NodeSpineAnim>());
-        var callbacks = Start(bird, fade, walker, clip);
+        var deco = _host.Add<DecoPrefabSprite>();
+        deco.SceneObject.AddComponent<SpriteRenderer>();
+        var callbacks = Start(bird, fade, walker, clip, deco);
         _host.Advance(0.5f);
-        foreach (var prop in new Component[] { bird, fade, walker, clip })
+        foreach (var prop in new Component[] { bird, fade, walker, clip, deco })
             EngineObject.Destroy(prop.SceneObject);
         _host.Step();
 
         GC.Collect();
         GC.WaitForPendingFinalizers();
         Assert.All(callbacks, callback => Assert.False(callback.IsAlive));
-        GC.KeepAlive((bird, fade, walker, clip));
+        GC.KeepAlive((bird, fade, walker, clip, deco));
 
         [MethodImpl(MethodImplOptions.NoInlining)]
-        static WeakReference[] Start(Bird bird, SkeletonRenderFade fade, NodeWalker walker, NodeSpineAnim clip)
+        static WeakReference[] Start(
+            Bird bird, SkeletonRenderFade fade, NodeWalker walker, NodeSpineAnim clip, DecoPrefabSprite deco)
         {
             var screen = new object();
-            var callbacks = Enumerable.Range(0, 4).Select(_ => new Action(() => GC.KeepAlive(screen))).ToArray();
+            var callbacks = Enumerable.Range(0, 5).Select(_ => new Action(() => GC.KeepAlive(screen))).ToArray();
             bird.Fly(new(3, 0), 5, callbacks[0]);
             fade.SetShow(true, callbacks[1]);
             walker.StartWalking(new(3, 0, 0), 5, callbacks[2]);
             clip.PlayState("scene/clips/fish_enter", callbacks[3]);
+            deco.PlayShow("show", callbacks[4]);
             return [.. callbacks.Select(callback => new WeakReference(callback))];
         }
     }
