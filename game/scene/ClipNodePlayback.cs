@@ -27,6 +27,9 @@ internal sealed class ClipNodePlayback(AnimationLoader loader)
         _onEnd = null;
     }
 
+    /// <summary>Forgets the end callback, for an owner that is going: a clip cut short never ends.</summary>
+    public void Forget() => _onEnd = null;
+
     private void onLoaded()
     {
         if (loader.Clip is not { } clip)

@@ -18,6 +18,12 @@ public sealed class NodeSpineAnim : AnimationLoader
     /// <summary>Plays the clip once from its start and then gives it back; a new path loads first.</summary>
     public void PlayState(string url, Action? onEnd) => Playback.PlayState(url, onEnd);
 
+    protected override void OnDestroy()
+    {
+        _playback?.Forget();
+        base.OnDestroy();
+    }
+
     public void Destroy(bool destroyObject)
     {
         Playback.Stop();

@@ -14,6 +14,12 @@ public sealed class NodeSprite : AnimationLoader
     /// <summary>Plays the clip once from its start and then gives it back; a new path loads first.</summary>
     public void PlayState(string url, Action? onEnd) => Playback.PlayState(url, onEnd);
 
+    protected override void OnDestroy()
+    {
+        _playback?.Forget();
+        base.OnDestroy();
+    }
+
     /// <summary>Gives back the sprite, then the clip.</summary>
     public void Destroy(bool destroyObject)
     {

@@ -36,6 +36,9 @@ public sealed class NodeWalker : Component
 
     protected override void Start() => tf = Transform;
 
+    /// <summary>A walk cut short is never reported, so its completion is let go with the walker.</summary>
+    protected override void OnDestroy() => _onComplete = null;
+
     protected override void Update()
     {
         if (!walking)

@@ -55,6 +55,9 @@ public sealed class SkeletonRenderFade : Component
         skeletonRenderTexture?.Enabled = false;
     }
 
+    /// <summary>A fade cut short is never reported, so its callbacks are let go with the component.</summary>
+    protected override void OnDestroy() => (fadeinCb, fadeoutCb) = (null, null);
+
     protected override void Update()
     {
         if (fadeSecLeft == 0)

@@ -46,6 +46,9 @@ public sealed partial class ScriptEnvironment : IDisposable
     /// <summary>How many script functions and plain script objects the host holds.</summary>
     public int PooledCallbackCount => _values.Count;
 
+    /// <summary>The bytes that live script objects take on the script heap.</summary>
+    public long HeapBytes => (long)_engine.GetRuntimeHeapInfo().UsedHeapSize;
+
     internal ScriptChannel Channel { get; }
 
     /// <summary>

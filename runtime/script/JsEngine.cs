@@ -58,6 +58,18 @@ public sealed class JsEngine
 
     public static void EndSample() { }
 
+    /// <summary>The bytes that the scripts' heap holds.</summary>
+    [HostOnly]
+    public long ScriptHeapBytes => _jsEnv.HeapBytes;
+
+    /// <summary>How many host objects the scripts hold.</summary>
+    [HostOnly]
+    public int HeldObjectCount => _jsEnv.PooledObjectCount;
+
+    /// <summary>Collects on both sides now.</summary>
+    [HostOnly]
+    public void CollectGarbage() => _jsEnv.CollectGarbage();
+
     public void ExecuteModule(string name) => _jsEnv.ExecuteModule(name);
 
     public void LoadFile(string name) => _jsEnv.LoadFile(name);

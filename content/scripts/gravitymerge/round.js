@@ -26,18 +26,19 @@ export class Round {
   #view;
   #completeSound;
   #onEnd;
+  #config;
 
   /** `onEnd(won, completed, seconds)` hears once how the round went, and how long it took. */
   constructor(view, completeSound, onEnd) {
     this.#view = view;
     this.#completeSound = completeSound;
     this.#onEnd = onEnd;
-    const config = Object.assign(new GravityMergeLevelConfig(), {
+    const config = (this.#config = Object.assign(new GravityMergeLevelConfig(), {
       bottomObjectY: floorY(view.GetChild("hint")),
       startBornAction: () => this.#begin(),
       progressAddAction: () => this.#grow(),
       gameOverAction: () => this.#cleared(),
-    });
+    }));
     this.#session = new GravityMergeGameManger(config);
     this.#session.StartGame(LEVEL);
     this.#showProgress();
@@ -59,6 +60,8 @@ export class Round {
     this.#isPlaying = false;
     this.#isOver = true;
     this.#session.EndGame();
+    // The host holds the callbacks, which hold this round: they are let go with it.
+    Object.assign(this.#config, { startBornAction: null, progressAddAction: null, gameOverAction: null });
   }
 
   #begin() {

@@ -41,11 +41,13 @@ public sealed class Bird : Component
         ListenToFlaps();
     }
 
+    /// <summary>A flight cut short is never reported, so its completion is let go with the bird.</summary>
     protected override void OnDestroy()
     {
         Tween.StopAll(Transform);
         _seq.Stop();
         _stopFlap();
+        _flyComplete = null;
     }
 
     /// <summary>The skeleton may arrive after the bird is enabled, so each burst makes sure of the listener.</summary>

@@ -25,6 +25,9 @@ public class DecoAnim : Component
         anim?.Play(clip);
     }
 
+    /// <summary>A show cut short is never reported, so its completion is let go with the decoration.</summary>
+    protected override void OnDestroy() => _onAnimComplete = null;
+
     /// <summary>The event at the end of the show clips.</summary>
     [HostOnly]
     public void AnimEnd()

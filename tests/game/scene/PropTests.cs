@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Game;
 
 namespace Ozmar.Tests.SceneViews;
@@ -43,6 +44,40 @@ public sealed class PropTests : IDisposable
 
         Assert.Equal((1, false), (arrivals, flapping));
         Assert.Equal(new Vector3(3, 0, 0), bird.Transform.LocalPosition);
+    }
+
+    [Fact]
+    public void A_prop_destroyed_half_way_lets_go_of_its_callback()
+    {
+        // The scripts keep a destroyed object's handle; a callback kept with it would keep the whole screen.
+        var bird = _host.Asset<ObjectTemplate>("scene/bird/bird").Instantiate().GetComponent<Bird>()!;
+        var (fade, walker, clip) = (_host.Add<SkeletonRenderFade>(), _host.Add<NodeWalker>(), _host.Add<NodeSpineAnim>());
+        var deco = _host.Add<DecoPrefabSprite>();
+        deco.SceneObject.AddComponent<SpriteRenderer>();
+        var callbacks = Start(bird, fade, walker, clip, deco);
+        _host.Advance(0.5f);
+        foreach (var prop in new Component[] { bird, fade, walker, clip, deco })
+            EngineObject.Destroy(prop.SceneObject);
+        _host.Step();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.All(callbacks, callback => Assert.False(callback.IsAlive));
+        GC.KeepAlive((bird, fade, walker, clip, deco));
+
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference[] Start(
+            Bird bird, SkeletonRenderFade fade, NodeWalker walker, NodeSpineAnim clip, DecoPrefabSprite deco)
+        {
+            var screen = new object();
+            var callbacks = Enumerable.Range(0, 5).Select(_ => new Action(() => GC.KeepAlive(screen))).ToArray();
+            bird.Fly(new(3, 0), 5, callbacks[0]);
+            fade.SetShow(true, callbacks[1]);
+            walker.StartWalking(new(3, 0, 0), 5, callbacks[2]);
+            clip.PlayState("scene/clips/fish_enter", callbacks[3]);
+            deco.PlayShow("show", callbacks[4]);
+            return [.. callbacks.Select(callback => new WeakReference(callback))];
+        }
     }
 
     [Theory]

@@ -93,6 +93,27 @@ public sealed class GravityMergePlayTests : IDisposable
         Assert.Empty(program.Errors);
     }
 
+    [Fact]
+    public void A_round_left_is_let_go_by_the_scripts()
+    {
+        // Its callbacks, held by the host, would hold the round and with it the session that holds them.
+        _host.Play();
+        var held = Enumerable.Range(0, 4).Select(_ =>
+        {
+            _host.Click(View.Require<UIButton>("gravitymerge"));
+            _host.StepUntilScreen("gravitymerge");
+            _host.Advance(1);
+            _host.Click(View.Require<UIButton>("title_bar.btn_back"));
+            _host.StepUntilScreen("board");
+            JsEngine.Instance.CollectGarbage();
+            _host.Step(2);
+            return JsEngine.Instance.HeldObjectCount;
+        }).ToArray();
+
+        // The first visit leaves what stays for good, such as the package's own objects.
+        Assert.Equal(held[1], held[^1]);
+    }
+
     private static bool IsWood(Color color) => Picture.IsNear(color, new(0.79f, 0.54f, 0.31f), 0.12f);
 
     /// <summary>The rims of the cherries, oranges and melons.</summary>
