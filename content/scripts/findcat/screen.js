@@ -43,12 +43,21 @@ export async function enter(scope) {
   scope.onLeave(() => screen.close());
 }
 
+/**
+ * The block callbacks, made in a scope of their own: the view and the input keep copies that nothing clears, and a
+ * closure made beside the screen's others would share their scope and hold the screen for ever.
+ */
+function counting(blocks) {
+  return { BlockAdd: () => blocks.count++, BlockDec: () => blocks.count-- };
+}
+
 class FindCatScreen {
   #view;
   #game;
   #level;
   #kinds;
-  #blocks = 0;
+  /** Moves and gestures under way, counted by the callbacks of `counting`. */
+  #blocks = { count: 0 };
   #misses = 0;
   #winning = false;
   #isClosed = false;
@@ -59,8 +68,7 @@ class FindCatScreen {
     const config = Object.assign(new FindCatConfig(), {
       Input: input,
       FullScreenSize: new Vector2(view.Width, view.Height),
-      BlockAdd: () => this.#blocks++,
-      BlockDec: () => this.#blocks--,
+      ...counting(this.#blocks),
     });
     this.#game = new FindCatGameScene(config);
     this.#game.Init((found, hit) => this.#onClick(found, hit));
@@ -117,7 +125,7 @@ class FindCatScreen {
 
   #hint() {
     if (this.#winning) return;
-    if (this.#blocks > 0) {
+    if (this.#blocks.count > 0) {
       this.#tip = Tips.busy;
       return;
     }
