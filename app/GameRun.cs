@@ -1,4 +1,5 @@
 using System.Runtime;
+using Platform.Bundles;
 using Platform.Desktop;
 using SkiaSharp;
 
@@ -19,13 +20,16 @@ internal static class GameRun
 
         var settings = HostSettings.Load();
 
-        // Checking the content takes about as long as opening the window, and needs nothing of it.
+        // Checking the content and reading the splash and the loading screen take about as long as opening the
+        // window, and need nothing of it.
         var content = Task.Run(() =>
         {
             // The system's list of fonts is slow to read the first time; the loading screen's texts need it.
             _ = SKFontManager.Default.MatchCharacter('中');
             GameSetup.Apply();
-            return GameStart.OpenContent(options, settings);
+            var opened = GameStart.OpenContent(options, settings);
+            AssetSystem.ReadBuiltin();
+            return opened;
         });
 
         // A headless run draws only to take its screenshot, in a window that is never shown.

@@ -23,6 +23,18 @@ internal sealed class BenchHost : IDisposable
         RandomNumbers.Seed(1);
     }
 
+    /// <summary>The checkout that the bench was built from.</summary>
+    public static string RepositoryFolder
+    {
+        get
+        {
+            var folder = new DirectoryInfo(AppContext.BaseDirectory);
+            while (!File.Exists(Path.Join(folder.FullName, "Ozmar.slnx")))
+                folder = folder.Parent ?? throw new DirectoryNotFoundException("The bench runs outside its repository.");
+            return folder.FullName;
+        }
+    }
+
     /// <summary>Removed with the host.</summary>
     public string Folder { get; } = Directory.CreateTempSubdirectory("ozmar-bench-").FullName;
 

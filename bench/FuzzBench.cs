@@ -258,16 +258,7 @@ internal static class FuzzBench
         return type == typeof(Texture2D) ? new Texture2D(8, 8, [.. Enumerable.Repeat(Color32.White, 64)]) : null;
     }
 
-    private static string ContentFolder
-    {
-        get
-        {
-            var folder = new DirectoryInfo(AppContext.BaseDirectory);
-            while (!File.Exists(Path.Join(folder.FullName, "Ozmar.slnx")))
-                folder = folder.Parent ?? throw new DirectoryNotFoundException("The bench runs outside its repository.");
-            return Path.Join(folder.FullName, "content");
-        }
-    }
+    private static string ContentFolder => Path.Join(BenchHost.RepositoryFolder, "content");
 
     /// <summary>Runs one case; an exception of another kind than those expected is a crash.</summary>
     private static void Case(string what, Action work, params Type[] expected)

@@ -3,7 +3,7 @@ using Ozmar.Tests;
 
 namespace Ozmar.Bench;
 
-/// <summary>From the start of a process until its first frame is on the screen, seen from outside.</summary>
+/// <summary>From the start of a process until its first splash frame is on the screen, seen from outside.</summary>
 internal static class StartBench
 {
     private const int Rounds = 7;
@@ -15,9 +15,10 @@ internal static class StartBench
     [Benchmark]
     public static void FirstFrame()
     {
+        var program = Publish();
         using var display = new VirtualDisplay();
         var data = Directory.CreateTempSubdirectory("ozmar-bench-");
-        string[] game = ["Ozmar.App.dll", "--data", data.FullName, "--size", $"{BenchHost.Width}x{BenchHost.Height}"];
+        string[] game = [program, "--data", data.FullName, "--size", $"{BenchHost.Width}x{BenchHost.Height}"];
         string[] bare = ["Ozmar.Bench.dll", BareWindow.Argument];
 
         // The first run packs the content. After it the two take turns, so that a busy machine slows both alike.
@@ -29,6 +30,23 @@ internal static class StartBench
         Figures.Report("start.splash", Figures.Median(rounds.Select(round => round.Game)), "ms");
         Figures.Report("start.bare", Figures.Median(rounds.Select(round => round.Bare)), "ms");
         Figures.Report("start.ratio", Figures.Median(rounds.Select(round => round.Game / round.Bare)), "x");
+    }
+
+    /// <summary>Makes the program as ./run.sh starts it: published, and so compiled ahead of time.</summary>
+    private static string Publish()
+    {
+        var output = Path.Join(BenchHost.RepositoryFolder, "artifacts", "program");
+        var app = Path.Join(BenchHost.RepositoryFolder, "app");
+        var start = new ProcessStartInfo("dotnet", ["publish", "-c", "Release", app, "-o", output, "-v:q"])
+        {
+            RedirectStandardOutput = true,
+        };
+        using var publish = Process.Start(start)!;
+        var log = publish.StandardOutput.ReadToEnd();
+        publish.WaitForExit();
+        return publish.ExitCode == 0
+            ? Path.Join(output, "Ozmar.App.dll")
+            : throw new InvalidOperationException($"The program could not be published:\n{log}");
     }
 
     private static double TimeToSky(VirtualDisplay display, string[] arguments)

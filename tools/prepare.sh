@@ -40,7 +40,7 @@ build_if_changed() {
   echo "Building..." >&2
   mkdir -p "$root/artifacts"
   touch "$stamp.$$"
-  if ! log=$(dotnet build -c Release "$root/app" -v:q 2>&1); then
+  if ! log=$(dotnet publish -c Release "$root/app" -o "$(dirname "$program")" -v:q 2>&1); then
     rm -f "$stamp.$$"
     echo "$log" >&2
     exit 1
@@ -48,4 +48,5 @@ build_if_changed() {
   mv "$stamp.$$" "$stamp"
 }
 
-program=$root/artifacts/bin/Ozmar.App/release/Ozmar.App.dll
+# Published rather than built: compiled ahead of time, the program reaches its splash sooner.
+program=$root/artifacts/program/Ozmar.App.dll

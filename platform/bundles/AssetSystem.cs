@@ -51,6 +51,9 @@ public static partial class AssetSystem
         BuiltinDirectory = directory;
     }
 
+    /// <summary>Reads all of the built-in content now, ahead of its first use; see <see cref="BuiltinContent.ReadAll"/>.</summary>
+    public static void ReadBuiltin() => _builtin?.ReadAll();
+
     /// <summary>
     /// Applies the runtime settings and loads the start-up catalogues, once. The system keeps the handle.
     /// </summary>

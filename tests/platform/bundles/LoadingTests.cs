@@ -17,6 +17,8 @@ public sealed class LoadingTests : IDisposable
 
     public LoadingTests() => _host.UseContent(
         ("builtin/stamp.svg", TestHost.Svg(4, 4)),
+        ("builtin/stamped.template.json", """{ "components": [{ "type": "SpriteRenderer", "Sprite": "stamp" }] }"""),
+        ("builtin/kept.data.json", """{ "type": "Ozmar.Tests.Bundles.Postcard", "Stamp": "stamp" }"""),
         ("items/pear.svg", TestHost.Svg(20, 30)),
         ("views/pear.template.json", """{ "components": [{ "type": "SpriteRenderer", "Sprite": "items/pear" }] }"""),
         ("cards/first.data.json", """
@@ -73,6 +75,20 @@ public sealed class LoadingTests : IDisposable
         Assert.Same(BuiltinResources.Load<Sprite>("stamp"), card.Stamp);
         Assert.Single(AssetSystem.Locate("cards/first").Single().Dependencies);
         Assert.Equal(30, _host.Finish(card.Later!.LoadAsset()).Result!.Height);
+    }
+
+    [Fact]
+    public void Built_in_content_read_ahead_on_a_worker_is_what_its_first_use_finds()
+    {
+        var reader = new Thread(AssetSystem.ReadBuiltin);
+        reader.Start();
+        reader.Join();
+
+        var card = BuiltinResources.Load<Postcard>("kept");
+        var made = BuiltinResources.Load<ObjectTemplate>("stamped").Instantiate();
+        Assert.True(card.IsEnabled);
+        Assert.Same(BuiltinResources.Load<Sprite>("stamp"), card.Stamp);
+        Assert.Same(card.Stamp, made.GetComponent<SpriteRenderer>()!.Sprite);
     }
 
     [Fact]
