@@ -1,7 +1,5 @@
 using System.Runtime;
-using Platform.Bundles;
 using Platform.Desktop;
-using SkiaSharp;
 
 namespace Ozmar.App;
 
@@ -20,17 +18,7 @@ internal static class GameRun
 
         var settings = HostSettings.Load();
 
-        // Checking the content and reading the splash and the loading screen take about as long as opening the
-        // window, and need nothing of it.
-        var content = Task.Run(() =>
-        {
-            // The system's list of fonts is slow to read the first time; the loading screen's texts need it.
-            _ = SKFontManager.Default.MatchCharacter('中');
-            GameSetup.Apply();
-            var opened = GameStart.OpenContent(options, settings);
-            AssetSystem.ReadBuiltin();
-            return opened;
-        });
+        var content = Task.Run(() => StartAhead.Prepare(options, settings));
 
         // A headless run draws only to take its screenshot, in a window that is never shown.
         var size = options.Size ?? (options.Headless ? HeadlessSize : null);

@@ -51,6 +51,9 @@ public static partial class AssetSystem
         BuiltinDirectory = directory;
     }
 
+    /// <summary>The keys of the built-in content; none before <see cref="UseBuiltin"/>.</summary>
+    public static IEnumerable<string> BuiltinKeys => _builtin?.Keys ?? [];
+
     /// <summary>Reads all of the built-in content now, ahead of its first use; see <see cref="BuiltinContent.ReadAll"/>.</summary>
     public static void ReadBuiltin() => _builtin?.ReadAll();
 

@@ -9,6 +9,11 @@ public sealed class BuiltinContent(string directory) : IAssetSource
     private readonly Dictionary<ResourceLocation, AssetBundle> _bundles = [];
     private readonly Dictionary<ResourceLocation, EngineObject> _assets = [];
 
+    public IEnumerable<string> Keys => _catalog.AllLocations
+        .Where(location => location.ResourceType != typeof(AssetBundle))
+        .Select(location => location.PrimaryKey)
+        .Distinct();
+
     public EngineObject? Find(string key, Type type)
     {
         if (ResourceLocation.Choose(_catalog.Locate(key, type), key, type) is not { } location)

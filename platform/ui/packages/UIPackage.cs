@@ -99,6 +99,14 @@ public sealed partial class UIPackage
         }
     }
 
+    /// <summary>Throws for the first mistake in a packed descriptor, without adding the package; any thread.</summary>
+    [HostOnly]
+    public static void Check(byte[] descriptor, string source = DescriptorName)
+    {
+        var node = ContentNode.Parse(source, descriptor);
+        Check(node, node.MembersOf("components"));
+    }
+
     /// <summary>Throws for the first mistake in a descriptor whose components are still in their own files.</summary>
     [HostOnly]
     public static void Check(ContentNode descriptor, IEnumerable<(string Name, ContentNode Value)> components) =>
