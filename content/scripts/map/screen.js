@@ -13,6 +13,7 @@ import { Beds } from "map/beds";
 import { Daylight } from "map/daylight";
 import { Drag } from "map/drag";
 import { populate } from "map/life";
+import { pieceAt, placePieces } from "map/pieces";
 import { loadMap, saveMap } from "map/save";
 import { Terrain } from "map/terrain";
 
@@ -28,7 +29,10 @@ const HINTS = {
   sea: "那边是大海，小船还没造好呢",
   beds: "点一点空花坛，种上鲜花",
   bedsFull: "花坛都开满啦",
+  piece: name => `${name}正在海湾里慢慢巡游`,
 };
+/** How near a tap must be to a piece of the map, in world units, to be about it. */
+const PIECE_REACH = 1.4;
 
 let drag = null;
 
@@ -69,7 +73,10 @@ export async function enter(scope) {
   view.GetChildByPath("title_bar/btn_back").OnClick.Add(() => goHome());
 
   const areaAt = point => Number(terrain.letterAt(point)) || 0;
+  let pieces = [];
   const tap = point => {
+    const piece = pieceAt(pieces, point, PIECE_REACH);
+    if (piece) return hint(HINTS.piece(piece));
     const bed = areas.isUnlocked(config.beds) ? beds.bedAt(point) : -1;
     if (bed >= 0) return hint(beds.plant(bed) ? HINTS.beds : HINTS.bedsFull);
     const id = areaAt(point);
@@ -86,6 +93,7 @@ export async function enter(scope) {
   const ground = find("ground", MapFragManager);
   await new Promise(done => ground.InitShow(done));
   console.log("The map's ground is up");
+  pieces = await placePieces(scope, world);
 
   const root = world;
   await populate(scope, {

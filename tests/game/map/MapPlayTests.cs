@@ -82,6 +82,32 @@ public sealed class MapPlayTests : IDisposable
         Assert.All(loaded, path => Assert.Null(TestHost.UsersOf<Sprite>(path)));
     }
 
+    [Fact]
+    public void A_cruise_ship_placed_from_its_map_asset_sails_the_bay_while_the_camera_is_near()
+    {
+        OpenMap();
+        var ship = World.Find("cruise_ship/ship")!;
+        var hull = ship.Find("hull")!;
+        Assert.Equal(SpecialFuncType.CruiseShip, ship.GetComponent<SimpleStaticSpecialNode>()!.specialFuncType);
+        Assert.Equal(4, World.GetComponent<CatPath>()!.pathData.Length);
+        _host.Advance(0.2f);
+        Assert.False(ship.SceneObject.ActiveSelf);
+
+        Camera.Transform.Position = new(ship.Position.X, ship.Position.Y, Camera.Transform.Position.Z);
+        _host.Advance(0.2f);
+        Assert.True(ship.SceneObject.ActiveSelf);
+        var x = ship.LocalPosition.X;
+        var tilts = new HashSet<float>();
+        for (var i = 0; i < 8; i++, _host.Advance(0.5f))
+            tilts.Add(hull.LocalEulerAngles.Z);
+        Assert.NotEqual(x, ship.LocalPosition.X);
+        Assert.True(tilts.Count > 2, "the ship does not rock");
+        Assert.True(hull.GetComponent<ClipAnimation>()!.IsPlaying);
+
+        _host.Click(Camera.WorldToScreenPoint(ship.Position).AsVector2());
+        Assert.Equal("观光游轮正在海湾里慢慢巡游", View.Require<UILabel>("hint").Title);
+    }
+
     private void OpenMap()
     {
         _host.Play();

@@ -38,6 +38,21 @@ public sealed class DeveloperToolsTests : IDisposable
     }
 
     [Fact]
+    public void The_depth_tool_compares_with_the_engine_camera_beside_the_simulator()
+    {
+        var camera = _simulator.SceneObject.AddComponent<Camera>();
+        (camera.Orthographic, camera.FieldOfView) = (false, _simulator.FieldOfView);
+        var role = _host.Add<SceneRoleZ>();
+        role.Transform.Position = new(1, -2, 4);
+
+        _host.Press(Key.Up);
+
+        var projection = Assert.Single(_host.Messages, message => message.StartsWith("Projection: ", StringComparison.Ordinal));
+        Assert.Contains(camera.ProjectionMatrix.ToString(), projection);
+        Assert.Contains(camera.WorldToScreenPoint(new(1, -2, 4)).ToString(), _host.Messages.Last());
+    }
+
+    [Fact]
     public void C_remembers_the_roles_screen_point_and_S_brings_it_back_there_at_its_new_depth()
     {
         var role = _host.Add<SceneRoleZ>();
