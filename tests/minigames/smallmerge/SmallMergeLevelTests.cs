@@ -1,4 +1,5 @@
 using Game;
+using Platform.Scripting;
 
 namespace Ozmar.Tests.SmallMerge;
 
@@ -99,5 +100,33 @@ public sealed class SmallMergeLevelTests : SmallMergeFixture
 
         Assert.False(Level.TryPlaySingleItem(Item("c"), null));
         Assert.True(Level.CheckGameVictory());
+    }
+
+    [Fact]
+    public void Scripts_play_the_level_through_its_open_members_but_see_neither_the_cells_nor_the_box_inside()
+    {
+        var seen = Host.Script("""
+            const [level] = args;
+            const { MergeItemGroup } = Host.Game;
+            const box = level.box;
+            const [join] = level.mergeItemGroups;
+            const heard = (globalThis.heard = []);
+            level.funcSetTips = show => heard.push(`tips ${show}`);
+            const started = level.TryMergeItems(join.sourceItem1, join.sourceItem2, done => heard.push(`join ${done}`));
+            const refused = level.TryMergeItems(join.sourceItem2, join.sourceItem1, done => heard.push(`back ${done}`));
+            const spare = Object.assign(new MergeItemGroup(), { name: "spare", sourceItem1: join.sourceItem2 });
+            const hidden = ["blockedPositions", "GetGridCoordinate", "GetGridWorldPosition"].filter(name => name in box);
+            return [started, refused, heard, spare.name, spare.sourceItem1.Name, box.Size.X, box.gridSize,
+              box.IsGridBlocked(4, 2), join.sourceItem1.Size.Y, typeof Host.Game.SmallMergeGrid, hidden.length].join(" ");
+            """, Level);
+        Host.Advance(1);
+
+        Assert.Equal("true false back false spare b 6 1 true 2 undefined 0", seen);
+        Assert.Equal("back false,join true,tips true", Host.Script("return globalThis.heard.join();"));
+        Assert.Throws<ScriptException>(() => Host.Script("""
+            const [level] = args;
+            level.mergeItemGroups = null;
+            return level.GetTipItems();
+            """, Level));
     }
 }
