@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Platform.Desktop;
@@ -12,7 +11,6 @@ public sealed unsafe class GlDevice : IGraphicsDevice
     private readonly GL _gl;
     private readonly GlTextures _textures;
     private readonly Dictionary<Shader, GlProgram?> _programs = [];
-    private long _driverTicks;
 
     internal GlDevice(GL gl)
     {
@@ -30,14 +28,10 @@ public sealed unsafe class GlDevice : IGraphicsDevice
 
     public string Name { get; }
 
-    /// <summary>How long drawing has taken so far, nearly all of it inside the driver.</summary>
-    public TimeSpan DriverTime => Stopwatch.GetElapsedTime(0, _driverTicks);
-
     internal GL Api => _gl;
 
     public int Draw(in RenderPass pass, DrawList list)
     {
-        var started = Stopwatch.GetTimestamp();
         var size = pass.Target is { } target
             ? new Vector2Int(target.Width, target.Height)
             : new(Screen.Width, Screen.Height);
@@ -51,7 +45,6 @@ public sealed unsafe class GlDevice : IGraphicsDevice
 
         var calls = list.Indices.IsEmpty ? 0 : DrawBatches(pass, list, size);
         _textures.FinishTarget(pass.Target);
-        _driverTicks += Stopwatch.GetTimestamp() - started;
         return calls;
     }
 

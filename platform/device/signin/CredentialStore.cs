@@ -7,9 +7,6 @@ namespace Platform.Device;
 public sealed class CredentialStore
 {
     private const int KeySize = 32;
-    private const int NonceSize = 12;
-    private const int TagSize = 16;
-    private const int HeaderSize = NonceSize + TagSize;
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
     private readonly string _folder;
@@ -32,12 +29,10 @@ public sealed class CredentialStore
 
     public void Set(string name, string value)
     {
-        var secret = Encoding.UTF8.GetBytes(value);
-        var entry = new byte[HeaderSize + secret.Length].AsSpan();
-        RandomNumberGenerator.Fill(entry[..NonceSize]);
-        using var cipher = new AesGcm(ReadKey() ?? CreateKey(), TagSize);
-        cipher.Encrypt(
-            entry[..NonceSize], secret, entry[HeaderSize..], entry[NonceSize..HeaderSize], Encoding.UTF8.GetBytes(name));
+        Span<byte> nonce = stackalloc byte[SealedBox.NonceSize];
+        RandomNumberGenerator.Fill(nonce);
+        var entry = SealedBox.Seal(
+            ReadKey() ?? CreateKey(), nonce, Encoding.UTF8.GetBytes(value), associated: Encoding.UTF8.GetBytes(name));
         WritePrivately(EntryPath(name), entry);
     }
 
@@ -47,23 +42,8 @@ public sealed class CredentialStore
             File.Delete(EntryPath(name));
     }
 
-    private static string? Decrypt(byte[] key, string name, ReadOnlySpan<byte> entry)
-    {
-        if (entry.Length < HeaderSize)
-            return null;
-        var secret = new byte[entry.Length - HeaderSize];
-        using var cipher = new AesGcm(key, TagSize);
-        try
-        {
-            cipher.Decrypt(
-                entry[..NonceSize], entry[HeaderSize..], entry[NonceSize..HeaderSize], secret, Encoding.UTF8.GetBytes(name));
-            return Encoding.UTF8.GetString(secret);
-        }
-        catch (AuthenticationTagMismatchException)
-        {
-            return null;
-        }
-    }
+    private static string? Decrypt(byte[] key, string name, ReadOnlySpan<byte> entry) =>
+        SealedBox.Open(key, entry, Encoding.UTF8.GetBytes(name)) is { } secret ? Encoding.UTF8.GetString(secret) : null;
 
     private string EntryPath(string name) => SafeFile.Inside(_folder, name + ".bin");
 

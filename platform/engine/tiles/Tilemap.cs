@@ -48,10 +48,6 @@ public sealed class Tilemap : Renderer
         return new((int)MathF.Floor(cell.X), (int)MathF.Floor(cell.Y), (int)MathF.Floor(cell.Z));
     }
 
-    /// <summary>The bottom left corner of a cell, in the world.</summary>
-    public Vector3 CellToWorld(Vector3Int cell) =>
-        Transform.TransformPoint(new Vector3(cell.X, cell.Y, cell.Z) * CellSize);
-
     public Vector3 GetCellCenterWorld(Vector3Int cell) =>
         Transform.TransformPoint((new Vector3(cell.X, cell.Y, cell.Z) + new Vector3(0.5f, 0.5f, 0)) * CellSize);
 

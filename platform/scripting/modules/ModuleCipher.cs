@@ -7,9 +7,6 @@ namespace Platform.Scripting;
 public sealed class ModuleCipher
 {
     private const int KeySize = 16;
-    private const int NonceSize = 12;
-    private const int TagSize = 16;
-    private const int HeaderSize = NonceSize + TagSize;
 
     private readonly byte[] _key;
 
@@ -26,30 +23,12 @@ public sealed class ModuleCipher
     public byte[] Encipher(string source)
     {
         var text = Encoding.UTF8.GetBytes(source);
-        var module = new byte[HeaderSize + text.Length];
-        var nonce = module.AsSpan(0, NonceSize);
+        Span<byte> nonce = stackalloc byte[SealedBox.NonceSize];
         HKDF.DeriveKey(HashAlgorithmName.SHA256, _key, nonce, salt: [], info: SHA256.HashData(text));
-        using var aes = new AesGcm(_key, TagSize);
-        aes.Encrypt(nonce, text, module.AsSpan(HeaderSize), module.AsSpan(NonceSize, TagSize));
-        return module;
+        return SealedBox.Seal(_key, nonce, text);
     }
 
     /// <summary>The module's source, or null when it is damaged or was enciphered with another key.</summary>
-    public string? Decipher(ReadOnlySpan<byte> module)
-    {
-        if (module.Length < HeaderSize)
-            return null;
-
-        var text = new byte[module.Length - HeaderSize];
-        using var aes = new AesGcm(_key, TagSize);
-        try
-        {
-            aes.Decrypt(module[..NonceSize], module[HeaderSize..], module[NonceSize..HeaderSize], text);
-            return Encoding.UTF8.GetString(text);
-        }
-        catch (AuthenticationTagMismatchException)
-        {
-            return null;
-        }
-    }
+    public string? Decipher(ReadOnlySpan<byte> module) =>
+        SealedBox.Open(_key, module) is { } text ? Encoding.UTF8.GetString(text) : null;
 }

@@ -11,9 +11,7 @@ public class AnimationLoader : AsyncLoader
 
     protected override void OnLoaded(AssetRequest request)
     {
-        if (request.Result is AnimationClip { IsAlive: true } clip && clip != Clip)
+        if (NewResult(request, Clip) is { } clip)
             Clip = clip;
-        else
-            GiveBack();
     }
 }

@@ -62,6 +62,18 @@ public abstract class AsyncLoader : Component
     /// <summary>Shows the request's result, or calls <see cref="GiveBack"/> if it brings nothing new.</summary>
     protected abstract void OnLoaded(AssetRequest request);
 
+    /// <summary>
+    /// The request's result, if it is a live <typeparamref name="T"/> other than the one shown; otherwise the user is
+    /// given back and the answer is null.
+    /// </summary>
+    protected T? NewResult<T>(AssetRequest request, T? shown) where T : EngineObject
+    {
+        if (request.Result is T { IsAlive: true } result && result != shown)
+            return result;
+        GiveBack();
+        return null;
+    }
+
     /// <summary>Gives back the loader's user, unless that has happened or a forced release has taken it.</summary>
     protected void GiveBack()
     {

@@ -18,11 +18,8 @@ public class PrefabLoader : AsyncLoader
 
     protected override void OnLoaded(AssetRequest request)
     {
-        if (request.Result is not ObjectTemplate { IsAlive: true } template || template == _prefab)
-        {
-            GiveBack();
+        if (NewResult(request, _prefab) is not { } template)
             return;
-        }
         _prefab = template;
         destroyNode();
         Node = template.Instantiate(Transform);

@@ -17,9 +17,7 @@ public class SpineLoader : AsyncLoader
 
     protected override void OnLoaded(AssetRequest request)
     {
-        if (request.Result is SkeletonData { IsAlive: true } data && data != Spine.Data)
+        if (NewResult(request, Spine.Data) is { } data)
             Spine.Data = data;
-        else
-            GiveBack();
     }
 }

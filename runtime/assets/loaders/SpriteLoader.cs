@@ -15,9 +15,7 @@ public class SpriteLoader : AsyncLoader
 
     protected override void OnLoaded(AssetRequest request)
     {
-        if (request.Result is Sprite { IsAlive: true } sprite && sprite != Renderer.Sprite)
+        if (NewResult(request, Renderer.Sprite) is { } sprite)
             Renderer.Sprite = sprite;
-        else
-            GiveBack();
     }
 }

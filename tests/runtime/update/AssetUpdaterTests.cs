@@ -30,6 +30,27 @@ public sealed class AssetUpdaterTests : IDisposable
 
     public void Dispose() => _host.Dispose();
 
+    public static TheoryData<string> BundleTroubles => Troubles("short", "long", "flipped byte");
+
+    public static TheoryData<string> CatalogTroubles =>
+        Troubles("long", "flipped byte", "unsigned", "another key", "climbing name");
+
+    public static TheoryData<string> VersionTroubles => Troubles(
+        "<html>", "[]", "null",
+        """{"catalog_version": 7}""",
+        """{"game_version": null}""",
+        """{"white_list": "tester", "new": {}}""",
+        """{"white_list": [7], "new": {}}""",
+        """{"white_list": ["tester"], "new": []}""",
+        """{"disable_hot_tip": "yes"}""",
+        """{"hot_tip_size": 1.5}""",
+        """{"catalog_version": "x/../../../other"}""",
+        """{"white_list": ["tester"], "new": {"catalog_version": "x%2F..%2F..%2Fother"}}""");
+
+    /// <summary>What can go wrong with any file on its way, then what can be wrong with one kind of file.</summary>
+    private static TheoryData<string> Troubles(params string[] ofTheFile) =>
+        new(["refused", "404", "500", "stall", "cut", .. ofTheFile]);
+
     [Fact]
     public void A_first_update_downloads_everything_a_second_nothing_and_a_change_only_its_bundle()
     {
@@ -55,14 +76,7 @@ public sealed class AssetUpdaterTests : IDisposable
     }
 
     [Theory]
-    [InlineData("refused")]
-    [InlineData("404")]
-    [InlineData("500")]
-    [InlineData("stall")]
-    [InlineData("cut")]
-    [InlineData("short")]
-    [InlineData("long")]
-    [InlineData("flipped byte")]
+    [MemberData(nameof(BundleTroubles))]
     public void A_bad_bundle_never_enters_the_cache_and_a_retry_fetches_only_it(string trouble)
     {
         Spoil(_site.BundlePath("berry"), trouble);
@@ -92,16 +106,7 @@ public sealed class AssetUpdaterTests : IDisposable
     }
 
     [Theory]
-    [InlineData("refused")]
-    [InlineData("404")]
-    [InlineData("500")]
-    [InlineData("stall")]
-    [InlineData("cut")]
-    [InlineData("long")]
-    [InlineData("flipped byte")]
-    [InlineData("unsigned")]
-    [InlineData("another key")]
-    [InlineData("climbing name")]
+    [MemberData(nameof(CatalogTroubles))]
     public void A_catalogue_that_is_broken_or_forged_is_not_used(string trouble)
     {
         Spoil(_site.CatalogPath, trouble);
@@ -115,23 +120,7 @@ public sealed class AssetUpdaterTests : IDisposable
     }
 
     [Theory]
-    [InlineData("refused")]
-    [InlineData("404")]
-    [InlineData("500")]
-    [InlineData("stall")]
-    [InlineData("cut")]
-    [InlineData("<html>")]
-    [InlineData("[]")]
-    [InlineData("null")]
-    [InlineData("""{"catalog_version": 7}""")]
-    [InlineData("""{"game_version": null}""")]
-    [InlineData("""{"white_list": "tester", "new": {}}""")]
-    [InlineData("""{"white_list": [7], "new": {}}""")]
-    [InlineData("""{"white_list": ["tester"], "new": []}""")]
-    [InlineData("""{"disable_hot_tip": "yes"}""")]
-    [InlineData("""{"hot_tip_size": 1.5}""")]
-    [InlineData("""{"catalog_version": "x/../../../other"}""")]
-    [InlineData("""{"white_list": ["tester"], "new": {"catalog_version": "x%2F..%2F..%2Fother"}}""")]
+    [MemberData(nameof(VersionTroubles))]
     public void A_version_file_that_is_broken_or_misshapen_stops_the_update_there(string trouble)
     {
         Spoil(UpdateSite.VersionPath, trouble);
