@@ -22,7 +22,7 @@ public static partial class Debugger
         float duration = 0)
     {
         Line(start, end, color, duration);
-        if (!(wide > 0 && density > 0))
+        if (!(wide > 0 && density > 0) || CountedCells(wide * 0.5f * density) == 0)
             return;
 
         var along = end - start;
@@ -183,7 +183,8 @@ public static partial class Debugger
         DrawCircle2D((min + max) / 2, GridMarkRadius, center);
     }
 
-    // A division by a cell size of 0 gives no count at all, and one beyond what a counter reaches would never end.
+    // A division by a cell size of 0 gives no count at all, and one beyond what a counter reaches would never end:
+    // such a grid has no lines, and such a thick line no copies.
     private static float CountedCells(float cells) => float.IsFinite(cells) && cells < int.MaxValue ? cells : 0;
 
     private static (float First, float Step) FanArc(Vector2 dir, float angle)

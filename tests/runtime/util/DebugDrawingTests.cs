@@ -11,6 +11,7 @@ public sealed class DebugDrawingTests : IDisposable
     public static TheoryData<string, Action, int> Shapes => new()
     {
         { "thin line", () => Debugger.DrawLine2D(Vector2.Zero, Vector2.One, Pink), 1 },
+        { "line too thick to count", () => Debugger.DrawLine2D(Vector2.Zero, Vector2.One, Pink, 1e10f, 1), 1 },
         { "rectangle", () => Debugger.DrawRect2D(Vector2.Zero, Vector2.One, Pink), 4 },
         { "thick rectangle", () => Debugger.DrawRect2D(Vector2.Zero, Vector2.One, Pink, 1, 4), 12 },
         { "no sides", () => Debugger.DrawRegularPolygon2D(Vector2.Zero, 1, 0, Pink), 0 },
