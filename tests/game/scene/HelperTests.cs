@@ -130,6 +130,19 @@ public sealed class HelperTests : IDisposable
         Assert.Equal((0.5f, 1), (skeleton.TimeScale, done));
     }
 
+    [Fact]
+    public void A_fish_dropping_in_splashes_and_then_reports_that_it_swims()
+    {
+        var fish = Spawn<Fish>("scene/fish/fish");
+        var heard = new List<string>();
+        (fish.funcPlayAudio, fish.funcEntryAction) = (() => heard.Add("splash"), () => heard.Add("entry"));
+
+        var seconds = _host.TimeOf(done => fish.GetComponent<NodeSpineAnim>()!.PlayState("scene/clips/fish_enter", done));
+
+        Assert.Equal(["splash", "entry"], heard);
+        Assert.InRange(seconds, 0.55f, 0.7f);
+    }
+
     private T Spawn<T>(string template) where T : Component =>
         _host.Asset<ObjectTemplate>(template).Instantiate().GetComponent<T>()!;
 
