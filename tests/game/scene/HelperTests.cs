@@ -102,6 +102,8 @@ public sealed class HelperTests : IDisposable
         var unlocked = _host.TimeOf(done => clouds.PlayCloudAnim(2, done));
 
         Assert.InRange(unlocked, 0.5f, 1.5f);
+        var error = Assert.Throws<ArgumentOutOfRangeException>(() => clouds.PlayCloudAnim(0, null));
+        Assert.Contains("areas 1 to 3", error.Message);
     }
 
     [Fact]
