@@ -9,9 +9,9 @@ public sealed class CatHandMove
     public float duration = 1;
     public Vector3 targetPosition;
 
+    private int _moveStep = -1;
     private readonly Action[] _steps;
     private readonly CatHandControl _catHandControl;
-    private int _moveStep = -1;
     private Sequence _tween;
 
     internal CatHandMove(CatHandControl control)

@@ -20,11 +20,19 @@ internal sealed class ClipNodePlayback(AnimationLoader loader)
         loader.LoadAsset(url, _onLoaded ??= onLoaded);
     }
 
-    /// <summary>Removes the player and forgets the end callback; the owner frees its assets.</summary>
-    public void Stop()
+    /// <summary>
+    /// Removes the player, forgets the end callback and gives back what the node shows, <paramref name="first"/>
+    /// before the clip; then, when asked, destroys the node's object at the end of the frame.
+    /// </summary>
+    public void Destroy(bool destroyObject, AsyncLoader? first = null)
     {
         removePlayer();
         _onEnd = null;
+        if (first is { IsAlive: true })
+            first.FreeAsset();
+        loader.FreeAsset();
+        if (destroyObject)
+            loader.SceneObject.DestroySelf();
     }
 
     /// <summary>Forgets the end callback, for an owner that is going: a clip cut short never ends.</summary>

@@ -11,25 +11,19 @@ public sealed class NodeSpineAnim : AnimationLoader
 
     public SkeletonAnimation? skelAnim;
 
-    private ClipNodePlayback? _playback;
+    private readonly ClipNodePlayback _playback;
 
-    private ClipNodePlayback Playback => _playback ??= new(this);
+    public NodeSpineAnim() => _playback = new(this);
 
     /// <summary>Plays the clip once from its start and then gives it back; a new path loads first.</summary>
-    public void PlayState(string url, Action? onEnd) => Playback.PlayState(url, onEnd);
+    public void PlayState(string url, Action? onEnd) => _playback.PlayState(url, onEnd);
+
+    public void Destroy(bool destroyObject) => _playback.Destroy(destroyObject);
 
     protected override void OnDestroy()
     {
-        _playback?.Forget();
+        _playback.Forget();
         base.OnDestroy();
-    }
-
-    public void Destroy(bool destroyObject)
-    {
-        Playback.Stop();
-        FreeAsset();
-        if (destroyObject)
-            SceneObject.DestroySelf();
     }
 
     protected override void LateUpdate()

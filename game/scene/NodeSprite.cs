@@ -7,27 +7,19 @@ public sealed class NodeSprite : AnimationLoader
 {
     public SpriteLoader? Sprite;
 
-    private ClipNodePlayback? _playback;
+    private readonly ClipNodePlayback _playback;
 
-    private ClipNodePlayback Playback => _playback ??= new(this);
+    public NodeSprite() => _playback = new(this);
 
     /// <summary>Plays the clip once from its start and then gives it back; a new path loads first.</summary>
-    public void PlayState(string url, Action? onEnd) => Playback.PlayState(url, onEnd);
+    public void PlayState(string url, Action? onEnd) => _playback.PlayState(url, onEnd);
+
+    /// <summary>Gives back the sprite, then the clip.</summary>
+    public void Destroy(bool destroyObject) => _playback.Destroy(destroyObject, Sprite);
 
     protected override void OnDestroy()
     {
-        _playback?.Forget();
+        _playback.Forget();
         base.OnDestroy();
-    }
-
-    /// <summary>Gives back the sprite, then the clip.</summary>
-    public void Destroy(bool destroyObject)
-    {
-        Playback.Stop();
-        if (Sprite is { IsAlive: true })
-            Sprite.FreeAsset();
-        FreeAsset();
-        if (destroyObject)
-            SceneObject.DestroySelf();
     }
 }

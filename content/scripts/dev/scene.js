@@ -13,6 +13,10 @@ const { Board6CloudCtrl, Board8Ctrl, DecoPrefabBase, EffectColorChanger, NodeSpr
   SpecialEffect } = Host.Game;
 
 const DESIGN_HALF_HEIGHT = 7.5;
+/** The map shows more of itself than this screen does, so its life stands here a little smaller and closer in. */
+const LIFE_SCALE = 0.8;
+/** The three clouds side by side fit inside their card. */
+const CLOUDS_SCALE = 0.42;
 const BURST_COLORS = ["#ffc94d", "#f2765c", "#8fd3e8", "#c3e683", "#ff8f9c"];
 
 export async function enter(scope, { page = "map" } = {}) {
@@ -29,7 +33,11 @@ async function showMeadow(scope) {
   ground.Transform.LocalPosition = new Vector3(0, 0, 5);
   ground.AddComponent(SpriteRenderer).Sprite = await scope.load("scene/props/meadow", Sprite);
 
-  await populate(scope, { root: scope.root, camera, worldOf: (x, y) => new Vector3(x, y, 0) });
+  const life = new SceneObject("life");
+  life.Transform.SetParent(scope.root.Transform, false);
+  life.Transform.SetLocalScale(LIFE_SCALE);
+  const worldOf = (x, y) => new Vector3(x * LIFE_SCALE, y * LIFE_SCALE, 0);
+  await populate(scope, { root: life, camera, worldOf });
   showSparkle(scope);
 }
 
@@ -73,7 +81,7 @@ async function showHelpers(scope) {
 /** The clouds come off one area a beat; then a new set stands over them all. */
 function unlockInTurn(first, stand, template) {
   let clouds = first;
-  clouds.Transform.SetLocalScale(0.5);
+  clouds.Transform.SetLocalScale(CLOUDS_SCALE);
   clouds.GetComponent(Board6CloudCtrl).InitCloud(0);
   return beat => {
     const area = beat % 4;
@@ -84,7 +92,7 @@ function unlockInTurn(first, stand, template) {
     }
     SceneObject.Destroy(clouds);
     clouds = template.Instantiate(stand);
-    clouds.Transform.SetLocalScale(0.5);
+    clouds.Transform.SetLocalScale(CLOUDS_SCALE);
     clouds.GetComponent(Board6CloudCtrl).InitCloud(0);
   };
 }

@@ -3,11 +3,13 @@
 //
 // The map screen calls `populate` once its ground is up. `map` gives `root` (the map's root object), `camera` (its
 // world camera) and `worldOf(x, y)`, the world point of a map point; at the start about -3.75…3.75 by -7.5…7.5 shows.
+import { isSoundOn } from "core/sound";
 import { wait } from "core/time";
 
-const { BoxCollider, ObjectTemplate, Rigidbody, SceneObject, Shader, SphereCollider, Vector2, Vector3 } = Host.Platform;
+const { AudioSource, BoxCollider, ObjectTemplate, Rigidbody, SceneObject, Shader, SphereCollider, Vector2, Vector3 } = Host.Platform;
 const { Bird, CatHandControl, DecoPrefabBase, DecoSprite, EntityLink, Fish, FishTank, NodeSpine, NodeSpineAnim,
   NodeWalker, RichPlayerNode, RigidbodyListener, RoleNode, SlotNode } = Host.Game;
+const { Constants } = Host.Ozmar;
 const { RippleEffect } = Host;
 
 const RIPPLE_SHADER = "scene/shaders/ripple";
@@ -122,13 +124,15 @@ async function flyBird(scope, map, bird) {
 
 /** Two fish drop into the tank, then swim about and turn, passing in front of and behind the weed. */
 async function fillTank(scope, fishTemplate, tank) {
-  tank.GetComponent(FishTank).SetColor(false);
+  const glass = tank.GetComponent(FishTank);
+  glass.SetColor(false);
   const water = tank.Transform.Find("water");
   const swimmers = [[-0.6, 0.2], [0.7, -0.3]].map(async ([x, y], i) => {
     await pause(scope, 0.6 * i);
     const fish = fishTemplate.Instantiate(water);
     fish.Transform.LocalPosition = new Vector3(x, y, i === 0 ? FRONT : BEHIND);
     const swimmer = fish.GetComponent(Fish);
+    hearDrop(swimmer, glass);
     await called(scope, done => fish.GetComponent(NodeSpineAnim).PlayState("scene/clips/fish_enter", done));
     for (let lap = 0; scope.isOpen; lap++) {
       const goingRight = fish.Transform.LocalScale.X > 0;
@@ -141,6 +145,12 @@ async function fillTank(scope, fishTemplate, tank) {
     }
   });
   await Promise.all(swimmers);
+}
+
+/** The fish's entry clip calls these: a splash as it meets the water, and a line once it swims. */
+function hearDrop(swimmer, glass) {
+  swimmer.funcPlayAudio = () => isSoundOn() && AudioSource.PlayOnce(glass.dropAudio, Constants.soundVolume);
+  swimmer.funcEntryAction = () => console.log("A fish swims in the tank");
 }
 
 /** The pot is picked up, glows and bobs on the edit carrier, is carried to a new place and set down. */

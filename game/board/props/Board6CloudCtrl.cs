@@ -20,7 +20,15 @@ public sealed class Board6CloudCtrl : Component
     }
 
     /// <summary>Plays the unlock of area <paramref name="areaId"/>, whose cloud is the one before it.</summary>
-    public void PlayCloudAnim(int areaId, Action? callBack) => clouds[areaId - 1].PlayUnlockAnim(callBack);
+    public void PlayCloudAnim(int areaId, Action? callBack)
+    {
+        if (areaId < 1 || areaId > clouds.Length)
+        {
+            throw new ArgumentOutOfRangeException(
+                nameof(areaId), areaId, $"'{SceneObject.Name}' has clouds over areas 1 to {clouds.Length}.");
+        }
+        clouds[areaId - 1].PlayUnlockAnim(callBack);
+    }
 
     /// <summary>Where the lock of that area is, or the origin for an area with no cloud.</summary>
     public Vector3 GetLockPos(int areaId) =>

@@ -3,6 +3,8 @@ namespace Game;
 /// <summary>The sprite of a decoration, which blinks while it is picked up.</summary>
 public sealed class DecoSprite : Component
 {
+    private const string OriginTime = "_OriginTime";
+
     [HostOnly] public Material? blinkMat;
     [HostOnly] public Material? normalMat;
     [HostOnly] public SpriteRenderer? sprite;
@@ -10,11 +12,14 @@ public sealed class DecoSprite : Component
     private int _originTimeProp;
 
     /// <summary>The blink starts now for every sprite that shares <see cref="blinkMat"/>.</summary>
+    /// <remarks>A decoration may be picked up in the frame it is placed, before it has started.</remarks>
     public void SetBlinkMat()
     {
         if (sprite is null || blinkMat is null)
             return;
         sprite.SharedMaterial = blinkMat;
+        if (_originTimeProp == 0)
+            _originTimeProp = Shader.PropertyToId(OriginTime);
         blinkMat.Properties.SetFloat(_originTimeProp, Time.Now);
     }
 
@@ -22,5 +27,5 @@ public sealed class DecoSprite : Component
 
     public void SetMirror(bool mirror) => sprite?.FlipX = mirror;
 
-    protected override void Start() => _originTimeProp = Shader.PropertyToId("_OriginTime");
+    protected override void Start() => _originTimeProp = Shader.PropertyToId(OriginTime);
 }

@@ -60,6 +60,9 @@ public sealed class Fish : Component
 
     [HostOnly] public void EntryAction() => funcEntryAction?.Invoke();
 
+    /// <summary>The scripts keep the handle of a fish that has gone; its callbacks must not keep their screen.</summary>
+    protected override void OnDestroy() => (funcPlayAudio, funcEntryAction) = (null, null);
+
     protected override void OnEnable()
     {
         _spine = GetComponent<NodeSpineAnim>()?.skelAnim ?? GetComponentInChildren<SkeletonAnimation>();

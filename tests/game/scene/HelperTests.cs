@@ -102,6 +102,8 @@ public sealed class HelperTests : IDisposable
         var unlocked = _host.TimeOf(done => clouds.PlayCloudAnim(2, done));
 
         Assert.InRange(unlocked, 0.5f, 1.5f);
+        var error = Assert.Throws<ArgumentOutOfRangeException>(() => clouds.PlayCloudAnim(0, null));
+        Assert.Contains("areas 1 to 3", error.Message);
     }
 
     [Fact]
@@ -128,6 +130,19 @@ public sealed class HelperTests : IDisposable
         Assert.Equal(2f, fish.Transform.LocalPosition.Y, 0.01f);
         _host.Advance(1);
         Assert.Equal((0.5f, 1), (skeleton.TimeScale, done));
+    }
+
+    [Fact]
+    public void A_fish_dropping_in_splashes_and_then_reports_that_it_swims()
+    {
+        var fish = Spawn<Fish>("scene/fish/fish");
+        var heard = new List<string>();
+        (fish.funcPlayAudio, fish.funcEntryAction) = (() => heard.Add("splash"), () => heard.Add("entry"));
+
+        var seconds = _host.TimeOf(done => fish.GetComponent<NodeSpineAnim>()!.PlayState("scene/clips/fish_enter", done));
+
+        Assert.Equal(["splash", "entry"], heard);
+        Assert.InRange(seconds, 0.55f, 0.7f);
     }
 
     private T Spawn<T>(string template) where T : Component =>

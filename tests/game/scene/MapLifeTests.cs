@@ -4,6 +4,9 @@ public sealed class MapLifeTests
 {
     private const float PixelsPerUnit = 1080 / 15f;
 
+    /// <summary>How much smaller than on the map the scene shows the map's life.</summary>
+    private const float LifeScale = 0.8f;
+
     /// <summary>The button that turns to the scene's other page, in pixels from the bottom left.</summary>
     private static readonly Vector2 PageButton = new(430, 68);
 
@@ -33,7 +36,7 @@ public sealed class MapLifeTests
 
     /// <summary>The body of a character standing at a map point, in pixels from the bottom left.</summary>
     private static Rect Around(float x, float y) =>
-        new(270 + x * PixelsPerUnit - 35, 540 + y * PixelsPerUnit + 10, 70, 90);
+        new(270 + x * LifeScale * PixelsPerUnit - 30, 540 + y * LifeScale * PixelsPerUnit + 8, 60, 72);
 
     private static bool IsFur(Color color) => Picture.IsNear(color, new(0.97f, 0.65f, 0.28f), 0.12f);
 }

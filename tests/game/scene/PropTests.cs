@@ -54,30 +54,45 @@ public sealed class PropTests : IDisposable
         var (fade, walker, clip) = (_host.Add<SkeletonRenderFade>(), _host.Add<NodeWalker>(), _host.Add<NodeSpineAnim>());
         var deco = _host.Add<DecoPrefabSprite>();
         deco.SceneObject.AddComponent<SpriteRenderer>();
-        var callbacks = Start(bird, fade, walker, clip, deco);
+        var fish = _host.Asset<ObjectTemplate>("scene/fish/fish").Instantiate().GetComponent<Fish>()!;
+        var callbacks = Start(bird, fade, walker, clip, deco, fish);
         _host.Advance(0.5f);
-        foreach (var prop in new Component[] { bird, fade, walker, clip, deco })
+        foreach (var prop in new Component[] { bird, fade, walker, clip, deco, fish })
             EngineObject.Destroy(prop.SceneObject);
         _host.Step();
 
         GC.Collect();
         GC.WaitForPendingFinalizers();
         Assert.All(callbacks, callback => Assert.False(callback.IsAlive));
-        GC.KeepAlive((bird, fade, walker, clip, deco));
+        GC.KeepAlive((bird, fade, walker, clip, deco, fish));
 
         [MethodImpl(MethodImplOptions.NoInlining)]
         static WeakReference[] Start(
-            Bird bird, SkeletonRenderFade fade, NodeWalker walker, NodeSpineAnim clip, DecoPrefabSprite deco)
+            Bird bird, SkeletonRenderFade fade, NodeWalker walker, NodeSpineAnim clip, DecoPrefabSprite deco, Fish fish)
         {
             var screen = new object();
-            var callbacks = Enumerable.Range(0, 5).Select(_ => new Action(() => GC.KeepAlive(screen))).ToArray();
+            var callbacks = Enumerable.Range(0, 7).Select(_ => new Action(() => GC.KeepAlive(screen))).ToArray();
             bird.Fly(new(3, 0), 5, callbacks[0]);
             fade.SetShow(true, callbacks[1]);
             walker.StartWalking(new(3, 0, 0), 5, callbacks[2]);
             clip.PlayState("scene/clips/fish_enter", callbacks[3]);
             deco.PlayShow("show", callbacks[4]);
+            (fish.funcPlayAudio, fish.funcEntryAction) = (callbacks[5], callbacks[6]);
             return [.. callbacks.Select(callback => new WeakReference(callback))];
         }
+    }
+
+    [Fact]
+    public void A_decoration_picked_up_as_it_is_placed_blinks_from_that_moment()
+    {
+        _host.Advance(2);
+        var slot = _host.Asset<ObjectTemplate>("scene/props/slot").Instantiate();
+        var look = slot.GetComponentInChildren<DecoSprite>()!;
+
+        look.SetBlinkMat();
+
+        Assert.Equal(Time.Now, look.blinkMat!.GetFloat("_OriginTime"));
+        Assert.Same(look.blinkMat, look.sprite!.SharedMaterial);
     }
 
     [Theory]

@@ -75,6 +75,27 @@ public sealed class SceneNodeTests : IDisposable
     }
 
     [Fact]
+    public void Destroying_a_playing_clip_node_gives_back_its_sprite_and_clip_and_never_reports()
+    {
+        var node = _host.Asset<ObjectTemplate>("scene/sparkle").Instantiate().GetComponent<NodeSprite>()!;
+        _host.TimeOf(done => node.Sprite!.LoadAsset("board/art/star", done));
+        var ends = 0;
+        node.PlayState(Sparkle, () => ends++);
+        _host.Advance(0.3f);
+
+        node.Destroy(false);
+        _host.Advance(2);
+
+        Assert.Equal((0, null, null), (ends, node.Clip, node.GetComponent<SimpleAnimation>()));
+        Assert.True(TestHost.UsersOf<AnimationClip>(Sparkle) is null or 0);
+        Assert.True(TestHost.UsersOf<Sprite>("board/art/star") is null or 0);
+
+        node.Destroy(true);
+        _host.Step();
+        Assert.False(node.SceneObject.IsAlive);
+    }
+
+    [Fact]
     public void A_looping_skeleton_state_reports_its_first_lap_once_and_a_stop_reports_nothing()
     {
         var node = _host.Asset<ObjectTemplate>("scene/bird/bird").Instantiate().GetComponent<NodeSpine>()!;
