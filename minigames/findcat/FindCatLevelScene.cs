@@ -9,11 +9,17 @@ namespace Game;
 /// </summary>
 public sealed partial class FindCatLevelScene : Component
 {
+    [HostOnly]
     public const int StateHidden = 0;
+
+    [HostOnly]
     public const int StateFound = 1;
+
+    [HostOnly]
     public const int StateTip = 2;
 
     /// <summary>The version of the save format.</summary>
+    [HostOnly]
     public const int Version = 2;
 
     public List<Sprite> foundSprites = [];
