@@ -26,13 +26,19 @@ public sealed class FindCatPlayTests : IDisposable
 
         Pinch(from: 60, to: 180);
         Assert.True(Camera.OrthographicSize < size * 0.6f, $"{Camera.OrthographicSize} after {size}");
-        _host.Drag(new(270, 400), new(330, 600));
+        // The picture follows the finger: what was under it where it went down is under it where it comes up.
+        var (from, to) = (new Vector2(270, 400), new Vector2(330, 600));
+        var grabbed = Camera.ScreenToWorldPoint(new(from, 0));
+        _host.Drag(from, to);
         _host.Advance(0.5f);
         Assert.NotEqual(place, Camera.Transform.Position);
+        var under = Camera.ScreenToWorldPoint(new(to, 0));
+        Assert.True(Vector3.Distance(grabbed, under) < 0.02f, $"{grabbed} went to {under}");
 
         // The wheel zooms about the pointer: up nearer, down farther.
         var pointer = new Vector2(220, 620);
-        var (pinched, under) = (Camera.OrthographicSize, Camera.ScreenToWorldPoint(new(pointer, 0)));
+        var pinched = Camera.OrthographicSize;
+        under = Camera.ScreenToWorldPoint(new(pointer, 0));
         _host.Send(InputEvent.Move(pointer), InputEvent.Wheel(new(0, 2)));
         Assert.True(Camera.OrthographicSize < pinched * 0.95f, $"{Camera.OrthographicSize} after {pinched}");
         Assert.True(Vector3.Distance(under, Camera.ScreenToWorldPoint(new(pointer, 0))) < 0.01f);
