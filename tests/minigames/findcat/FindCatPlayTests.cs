@@ -131,16 +131,7 @@ public sealed class FindCatPlayTests : IDisposable
     {
         // Callbacks that the host keeps would hold the screen, and with it what the scripts hold of the host.
         _host.Play();
-        var held = Enumerable.Range(0, 4).Select(_ =>
-        {
-            OpenFindCat();
-            _host.Advance(1);
-            _host.Click(View.Require<UIButton>("top.btn_back"));
-            _host.StepUntilScreen("board");
-            JsEngine.Instance.CollectGarbage();
-            _host.Step(2);
-            return JsEngine.Instance.HeldObjectCount;
-        }).ToArray();
+        var held = _host.ScriptObjectsHeldAfterVisits("findcat", "top.btn_back");
 
         // The first visit leaves what stays for good, such as the package's own objects.
         Assert.Equal(held[1], held[^1]);
