@@ -93,6 +93,23 @@ public sealed class FindCatPlayTests : IDisposable
     }
 
     [Fact]
+    public void The_found_text_over_any_cat_of_the_market_stays_inside_the_picture()
+    {
+        _host.Play();
+        OpenFindCat();
+        var scene = Level.View.SceneSize / 2;
+        var text = new Vector2(Level.foundSprites.Max(word => word.LocalRect.Width),
+            Level.foundSprites.Max(word => word.LocalRect.Height)) / 2;
+
+        foreach (var cat in Level.Cats)
+        {
+            var at = cat.Renderer.Transform.LocalPosition;
+            var (x, top) = (MathF.Abs(at.X) + text.X, at.Y + cat.Bounds.Height / 2 + 1 + text.Y);
+            Assert.True(x <= scene.X && top <= scene.Y, $"{cat.Renderer.SceneObject.Name}: {x}, {top}");
+        }
+    }
+
+    [Fact]
     public void Entering_and_leaving_fifty_times_leaves_nothing_behind()
     {
         _host.Play();
