@@ -93,6 +93,24 @@ public sealed class FindCatPlayTests : IDisposable
     }
 
     [Fact]
+    public void Playing_again_after_a_win_hides_every_cat_anew_and_forgets_the_save()
+    {
+        ArchiveHelper.SetItem("findcat", """{"v":2,"n":"market","c":[1,1,1,1,1,1,1,1,1,1],"f":10}""");
+        _host.Play();
+        OpenFindCat();
+        Assert.True(View.Require<UIObject>("win").Visible);
+
+        _host.Click(View.Require<UIButton>("win/again"));
+        _host.Step();
+        Assert.False(View.Require<UIObject>("win").Visible);
+        Assert.Equal(("集市里藏着 10 只猫", 0), (Found, Level.FoundCatCount));
+        Assert.All(Level.Cats, cat => Assert.Equal((FindCatLevelScene.StateHidden, Color.White),
+            (cat.State, cat.Renderer.Color)));
+        Assert.Empty(ArchiveHelper.GetItem("findcat"));
+        Assert.Single(Scenes.Active.GetRootObjects(), root => root.Name == "market");
+    }
+
+    [Fact]
     public void The_found_text_over_any_cat_of_the_market_stays_inside_the_picture()
     {
         _host.Play();
