@@ -194,6 +194,24 @@ public sealed class FindCatLevelTests : IDisposable
     }
 
     [Fact]
+    public void A_tap_hits_what_the_camera_shows_under_it_but_the_top_200_pixels_reach_no_hit_test()
+    {
+        var camera = _host.Add<Camera>();
+        (camera.OrthographicSize, camera.Transform.Position) = (5, new(5, 0, -10));
+        JsEngine.MainCamera = camera;
+        var view = new FindCatSceneView();
+        view.Init(new SceneCamera(camera), new(540, 1080), () => { }, () => { }, null);
+        var processor = new SceneInputProcessor(view) { FindCatLevel = _level };
+        var cat = camera.WorldToScreenPoint(new(5, 0, 0)).AsVector2();
+
+        Assert.False(processor.TryClick(new(cat.X, Screen.Height - 150)));
+        Assert.True(processor.TryClick(cat));
+        Assert.True(processor.TryClick(new(cat.X, Screen.Height - 250)));
+        Assert.Equal([(1, true), (1, false)], _clicks);
+        Assert.Equal(FindCatLevelScene.StateFound, _level.Cats[2].State);
+    }
+
+    [Fact]
     public void A_level_disposed_during_a_hint_move_takes_the_move_and_its_block_with_it()
     {
         var blocks = new List<string>();
