@@ -1,5 +1,6 @@
 using Ozmar;
 using Ozmar.Scene;
+using Platform.Tweening;
 
 namespace Game;
 
@@ -140,6 +141,8 @@ public sealed partial class FindCatLevelScene : Component
         FoundCatCount = 0;
         foreach (var cat in Cats)
         {
+            // A fade of a cat found a moment ago would otherwise hide it again.
+            Tween.StopAll(cat.Renderer);
             cat.Renderer.Color = Color.White;
             cat.State = StateHidden;
         }

@@ -188,6 +188,14 @@ public sealed class FindCatLevelTests : IDisposable
         Assert.Equal(("0,0,0", 0, 0, 0), (States, _level.FoundCatCount, Children("tip"), Children("miss")));
         Assert.Equal(Color.White, _level.Cats[0].Renderer.Color);
 
+        // A cat that fades out when found is whole again after a reset during its fade.
+        _level.DisappearAfterHit = true;
+        _level.Hit(Vector2.Zero);
+        _host.Step();
+        _level.ResetLevel();
+        _host.Advance(0.5f);
+        Assert.Equal(Color.White, _level.Cats[0].Renderer.Color);
+
         _level.SceneObject.DestroySelf();
         _host.Step();
         Assert.Contains("Destroy garden", _host.Messages);
