@@ -254,6 +254,12 @@ public sealed class FindCatLevelTests : IDisposable
         _host.Advance(1);
         Assert.Equal(["add", "dec", "add", "dec"], blocks);
         Assert.True(game.MoveToFind());
+
+        // A template that is no level is refused, leaves nothing behind and keeps the level there is.
+        Assert.Throws<OzmarException>(() => game.Load(ObjectTemplate.Read(_host.Parse("""{ "name": "plain" }"""))));
+        _host.Step();
+        Assert.Null(SceneObject.Find("plain"));
+        Assert.Equal(3, game.TotalCatCount);
     }
 
     private int Children(string name, bool includeCats = false) => _level.SceneObject
