@@ -1,4 +1,3 @@
-using FindCat.Scene;
 using Game;
 using Ozmar.Scene;
 using Platform.Scripting;
@@ -9,11 +8,9 @@ namespace Ozmar.App;
 [Bind(typeof(FindCatGameScene))]
 [Bind(typeof(FindCatLevelScene))]
 [Bind(typeof(Cat))]
-[Bind(typeof(FindCatConstant))]
 [Bind(typeof(FindCatSceneView))]
 [Bind(typeof(FindCatSceneView.ViewInfo))]
 [Bind(typeof(FindCatSceneInput))]
 [Bind(typeof(ISceneCamera))]
 [Bind(typeof(SceneCamera))]
-[Bind(typeof(ISceneInputProcessor))]
 internal static partial class GameStaticCodeRegister;

@@ -52,12 +52,19 @@ public sealed class FindCatGameScene
     /// <summary>The callback hears the found count and whether the tap hit; it is required before a level loads.</summary>
     public void Init(Action<int, bool>? onClick) => _onClick = onClick;
 
-    /// <summary>Makes a level from its template and shows it whole. A level loaded before stays until disposed.</summary>
+    /// <summary>
+    /// Makes a level from its template and shows it whole. A level loaded before stays until disposed; a template
+    /// that is no level leaves nothing behind.
+    /// </summary>
     public void Load(ObjectTemplate level)
     {
-        _levelObject = level.Instantiate();
-        _level = _levelObject.GetComponent<FindCatLevelScene>()
-            ?? throw new OzmarException($"关卡 {level.Name} 上没有 FindCatLevelScene");
+        var instance = level.Instantiate();
+        if (instance.GetComponent<FindCatLevelScene>() is not { } loaded)
+        {
+            instance.DestroySelf();
+            throw new OzmarException($"关卡 {level.Name} 上没有 FindCatLevelScene");
+        }
+        (_levelObject, _level) = (instance, loaded);
         _level.OnClick = _onClick;
         _level.OnLoadNextLevel = CurrentFindCatConfig.OnLoadNextLevel;
         _level.FindCatGameScene = this;

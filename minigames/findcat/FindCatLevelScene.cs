@@ -1,5 +1,6 @@
 using Ozmar;
 using Ozmar.Scene;
+using Platform.Tweening;
 
 namespace Game;
 
@@ -9,11 +10,17 @@ namespace Game;
 /// </summary>
 public sealed partial class FindCatLevelScene : Component
 {
+    [HostOnly]
     public const int StateHidden = 0;
+
+    [HostOnly]
     public const int StateFound = 1;
+
+    [HostOnly]
     public const int StateTip = 2;
 
     /// <summary>The version of the save format.</summary>
+    [HostOnly]
     public const int Version = 2;
 
     public List<Sprite> foundSprites = [];
@@ -134,6 +141,8 @@ public sealed partial class FindCatLevelScene : Component
         FoundCatCount = 0;
         foreach (var cat in Cats)
         {
+            // A fade of a cat found a moment ago would otherwise hide it again.
+            Tween.StopAll(cat.Renderer);
             cat.Renderer.Color = Color.White;
             cat.State = StateHidden;
         }

@@ -21,9 +21,12 @@ public sealed class FindCatSceneInput : UIComponent
     /// <summary>Wheel input in stage pixels and notches, raised by the scripts.</summary>
     public Action<float, float, float>? OnWheel;
 
-    /// <summary>Sets up the gestures, both disabled until <see cref="Show"/>.</summary>
+    /// <summary>Sets up the gestures, both disabled until <see cref="Show"/>; set up again, it replaces them.</summary>
     public void Init()
     {
+        Close();
+        _swipe?.Dispose();
+        _pinch?.Dispose();
         DisplayObject.MultiTouch = true;
         _swipe = new SwipeGesture(this) { touchDragSensitivity = SwipeThreshold };
         _pinch = new PinchGesture(this);
@@ -48,6 +51,7 @@ public sealed class FindCatSceneInput : UIComponent
             return;
         OnTouchBegin.Add(OnTouchBeginHandler);
         OnTouchEnd.Add(OnTouchEndHandler);
+        OnWheel -= MouseWheel;
         OnWheel += MouseWheel;
     }
 

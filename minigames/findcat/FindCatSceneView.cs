@@ -89,9 +89,10 @@ public sealed partial class FindCatSceneView
     {
         _sceneSize = viewInfo.SceneSize + FindCatConstant.SceneSizeOffset;
         _originSceneSize = viewInfo.SceneSize;
-        var fit = MathF.Max(MathF.Max(_screenSize.X / (viewInfo.MinScale * _sceneSize.X),
-            _screenSize.Y / (viewInfo.MinScale * _sceneSize.Y)), 1);
-        _minScale = fit * viewInfo.MinScale;
+        // The level's least zoom, raised until the scene with its offset fills the screen both ways. Taken as the
+        // larger of the three, it also fits a level that sets no least zoom (0), where a factor on it would be NaN.
+        var fit = MathF.Max(_screenSize.X / _sceneSize.X, _screenSize.Y / _sceneSize.Y);
+        _minScale = MathF.Max(fit, viewInfo.MinScale);
         _maxScale = MathF.Max(_minScale, viewInfo.MaxScale);
         _minOrtho = _fullScreenOrtho / _maxScale;
         _maxOrtho = _fullScreenOrtho / _minScale;

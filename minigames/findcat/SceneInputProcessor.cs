@@ -1,4 +1,5 @@
 using Ozmar.Scene;
+using Platform.UI;
 
 namespace Game;
 
@@ -13,8 +14,15 @@ public sealed class SceneInputProcessor(FindCatSceneView view) : ISceneInputProc
 
     public bool Valid => true;
 
-    /// <summary>x is reversed so that the picture follows the finger; the UI's y grows downward.</summary>
-    public void Move(Vector2 delta) => view.Move(new(delta.X * -PixelsToUnits, delta.Y * PixelsToUnits));
+    /// <summary>
+    /// Screen pixels to world units at view scale 1, where a unit is 100 UI pixels, so the UI's scale to the screen
+    /// enters; x is reversed so that the picture follows the finger, and the UI's y grows downward.
+    /// </summary>
+    public void Move(Vector2 delta)
+    {
+        var units = PixelsToUnits / UIRoot.Instance.ContentScale;
+        view.Move(new(delta.X * -units, delta.Y * units));
+    }
 
     public void TouchEnd() => view.CorrectView(0.1f);
 

@@ -92,6 +92,22 @@ public sealed class FindCatInputTests : IDisposable
         Assert.Equal(["center 120,780", "scale -0.15"], _processor.Heard);
     }
 
+    [Fact]
+    public void An_input_set_up_again_drags_taps_and_zooms_once_for_each_gesture()
+    {
+        _input.Init(_processor, true, () => _blocks.Add("add"), () => _blocks.Add("dec"));
+        _input.Show();
+
+        _host.Swipe(new(100, 500), new(160, 420), frames: 4);
+        _host.Tap(100, 500);
+        _input.OnWheel!(120, 300, 15);
+
+        Assert.Equal(("60,-80", 1, 1), (Sum(_processor.Heard), Count("click"), Count("scale")));
+        Assert.Equal(["add", "dec"], _blocks);
+
+        int Count(string call) => _processor.Heard.Count(line => line.StartsWith(call));
+    }
+
     private static string Sum(List<string> moves)
     {
         var total = Vector2.Zero;

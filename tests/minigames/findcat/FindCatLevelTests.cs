@@ -188,9 +188,35 @@ public sealed class FindCatLevelTests : IDisposable
         Assert.Equal(("0,0,0", 0, 0, 0), (States, _level.FoundCatCount, Children("tip"), Children("miss")));
         Assert.Equal(Color.White, _level.Cats[0].Renderer.Color);
 
+        // A cat that fades out when found is whole again after a reset during its fade.
+        _level.DisappearAfterHit = true;
+        _level.Hit(Vector2.Zero);
+        _host.Step();
+        _level.ResetLevel();
+        _host.Advance(0.5f);
+        Assert.Equal(Color.White, _level.Cats[0].Renderer.Color);
+
         _level.SceneObject.DestroySelf();
         _host.Step();
         Assert.Contains("Destroy garden", _host.Messages);
+    }
+
+    [Fact]
+    public void A_tap_hits_what_the_camera_shows_under_it_but_the_top_200_pixels_reach_no_hit_test()
+    {
+        var camera = _host.Add<Camera>();
+        (camera.OrthographicSize, camera.Transform.Position) = (5, new(5, 0, -10));
+        JsEngine.MainCamera = camera;
+        var view = new FindCatSceneView();
+        view.Init(new SceneCamera(camera), new(540, 1080), () => { }, () => { }, null);
+        var processor = new SceneInputProcessor(view) { FindCatLevel = _level };
+        var cat = camera.WorldToScreenPoint(new(5, 0, 0)).AsVector2();
+
+        Assert.False(processor.TryClick(new(cat.X, Screen.Height - 150)));
+        Assert.True(processor.TryClick(cat));
+        Assert.True(processor.TryClick(new(cat.X, Screen.Height - 250)));
+        Assert.Equal([(1, true), (1, false)], _clicks);
+        Assert.Equal(FindCatLevelScene.StateFound, _level.Cats[2].State);
     }
 
     [Fact]
@@ -228,6 +254,12 @@ public sealed class FindCatLevelTests : IDisposable
         _host.Advance(1);
         Assert.Equal(["add", "dec", "add", "dec"], blocks);
         Assert.True(game.MoveToFind());
+
+        // A template that is no level is refused, leaves nothing behind and keeps the level there is.
+        Assert.Throws<OzmarException>(() => game.Load(ObjectTemplate.Read(_host.Parse("""{ "name": "plain" }"""))));
+        _host.Step();
+        Assert.Null(SceneObject.Find("plain"));
+        Assert.Equal(3, game.TotalCatCount);
     }
 
     private int Children(string name, bool includeCats = false) => _level.SceneObject

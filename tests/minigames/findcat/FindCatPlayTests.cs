@@ -26,13 +26,19 @@ public sealed class FindCatPlayTests : IDisposable
 
         Pinch(from: 60, to: 180);
         Assert.True(Camera.OrthographicSize < size * 0.6f, $"{Camera.OrthographicSize} after {size}");
-        _host.Drag(new(270, 400), new(330, 600));
+        // The picture follows the finger: what was under it where it went down is under it where it comes up.
+        var (from, to) = (new Vector2(270, 400), new Vector2(330, 600));
+        var grabbed = Camera.ScreenToWorldPoint(new(from, 0));
+        _host.Drag(from, to);
         _host.Advance(0.5f);
         Assert.NotEqual(place, Camera.Transform.Position);
+        var under = Camera.ScreenToWorldPoint(new(to, 0));
+        Assert.True(Vector3.Distance(grabbed, under) < 0.02f, $"{grabbed} went to {under}");
 
         // The wheel zooms about the pointer: up nearer, down farther.
         var pointer = new Vector2(220, 620);
-        var (pinched, under) = (Camera.OrthographicSize, Camera.ScreenToWorldPoint(new(pointer, 0)));
+        var pinched = Camera.OrthographicSize;
+        under = Camera.ScreenToWorldPoint(new(pointer, 0));
         _host.Send(InputEvent.Move(pointer), InputEvent.Wheel(new(0, 2)));
         Assert.True(Camera.OrthographicSize < pinched * 0.95f, $"{Camera.OrthographicSize} after {pinched}");
         Assert.True(Vector3.Distance(under, Camera.ScreenToWorldPoint(new(pointer, 0))) < 0.01f);
@@ -87,6 +93,41 @@ public sealed class FindCatPlayTests : IDisposable
     }
 
     [Fact]
+    public void Playing_again_after_a_win_hides_every_cat_anew_and_forgets_the_save()
+    {
+        ArchiveHelper.SetItem("findcat", """{"v":2,"n":"market","c":[1,1,1,1,1,1,1,1,1,1],"f":10}""");
+        _host.Play();
+        OpenFindCat();
+        Assert.True(View.Require<UIObject>("win").Visible);
+
+        _host.Click(View.Require<UIButton>("win/again"));
+        _host.Step();
+        Assert.False(View.Require<UIObject>("win").Visible);
+        Assert.Equal(("集市里藏着 10 只猫", 0), (Found, Level.FoundCatCount));
+        Assert.All(Level.Cats, cat => Assert.Equal((FindCatLevelScene.StateHidden, Color.White),
+            (cat.State, cat.Renderer.Color)));
+        Assert.Empty(ArchiveHelper.GetItem("findcat"));
+        Assert.Single(Scenes.Active.GetRootObjects(), root => root.Name == "market");
+    }
+
+    [Fact]
+    public void The_found_text_over_any_cat_of_the_market_stays_inside_the_picture()
+    {
+        _host.Play();
+        OpenFindCat();
+        var scene = Level.View.SceneSize / 2;
+        var text = new Vector2(Level.foundSprites.Max(word => word.LocalRect.Width),
+            Level.foundSprites.Max(word => word.LocalRect.Height)) / 2;
+
+        foreach (var cat in Level.Cats)
+        {
+            var at = cat.Renderer.Transform.LocalPosition;
+            var (x, top) = (MathF.Abs(at.X) + text.X, at.Y + cat.Bounds.Height / 2 + 1 + text.Y);
+            Assert.True(x <= scene.X && top <= scene.Y, $"{cat.Renderer.SceneObject.Name}: {x}, {top}");
+        }
+    }
+
+    [Fact]
     public void Entering_and_leaving_fifty_times_leaves_nothing_behind()
     {
         _host.Play();
@@ -125,16 +166,7 @@ public sealed class FindCatPlayTests : IDisposable
     {
         // Callbacks that the host keeps would hold the screen, and with it what the scripts hold of the host.
         _host.Play();
-        var held = Enumerable.Range(0, 4).Select(_ =>
-        {
-            OpenFindCat();
-            _host.Advance(1);
-            _host.Click(View.Require<UIButton>("top.btn_back"));
-            _host.StepUntilScreen("board");
-            JsEngine.Instance.CollectGarbage();
-            _host.Step(2);
-            return JsEngine.Instance.HeldObjectCount;
-        }).ToArray();
+        var held = _host.ScriptObjectsHeldAfterVisits("findcat", "top.btn_back");
 
         // The first visit leaves what stays for good, such as the package's own objects.
         Assert.Equal(held[1], held[^1]);

@@ -123,11 +123,12 @@ public sealed class FindCatViewTests : IDisposable
         Assert.True(Place.X < 15, $"{Place.X}");
     }
 
-    // The least zoom at half the full screen's height leaves the UI scale's mapping without a slope, and an unbounded
-    // greatest zoom puts its least orthographic size at 0.
+    // The least zoom at half the full screen's height leaves the UI scale's mapping without a slope, an unbounded
+    // greatest zoom puts its least orthographic size at 0, and no least zoom at all is fitted to the screen alone.
     [Theory]
     [InlineData(7.5f, 10f)]
     [InlineData(1f, float.PositiveInfinity)]
+    [InlineData(0f, 10f)]
     public void Limits_that_break_the_ui_scale_leave_the_camera_and_the_ui_scale_finite(float minScale, float maxScale)
     {
         _view.SetView(new(new(1, 1), Vector2.Zero, minScale, maxScale), Vector2.Zero, 8);

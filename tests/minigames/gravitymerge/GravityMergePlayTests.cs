@@ -98,17 +98,7 @@ public sealed class GravityMergePlayTests : IDisposable
     {
         // Its callbacks, held by the host, would hold the round and with it the session that holds them.
         _host.Play();
-        var held = Enumerable.Range(0, 4).Select(_ =>
-        {
-            _host.Click(View.Require<UIButton>("gravitymerge"));
-            _host.StepUntilScreen("gravitymerge");
-            _host.Advance(1);
-            _host.Click(View.Require<UIButton>("title_bar.btn_back"));
-            _host.StepUntilScreen("board");
-            JsEngine.Instance.CollectGarbage();
-            _host.Step(2);
-            return JsEngine.Instance.HeldObjectCount;
-        }).ToArray();
+        var held = _host.ScriptObjectsHeldAfterVisits("gravitymerge", "title_bar.btn_back");
 
         // The first visit leaves what stays for good, such as the package's own objects.
         Assert.Equal(held[1], held[^1]);
