@@ -5,7 +5,7 @@ using SkiaSharp;
 namespace Ozmar.App;
 
 /// <summary>
-/// The part of a start that needs nothing of the window or the engine, done on a worker while the window opens:
+/// The part of a start that needs nothing of the window or the engine, done on workers while the window opens:
 /// checking the content, and reading what the splash and the loading screen are made of.
 /// </summary>
 internal static class StartAhead
@@ -14,24 +14,40 @@ internal static class StartAhead
     public static GameContent Prepare(RunOptions options, HostSettings settings)
     {
         // The system's list of fonts is slow to read the first time; the loading screen's texts need it.
-        _ = SKFontManager.Default.MatchCharacter('中');
+        var fonts = Task.Run(() => SKFontManager.Default.MatchCharacter('中'));
         GameSetup.Apply();
         var content = GameStart.OpenContent(options, settings);
+        var descriptors = UIPackageDescriptors();
+        var packages = Task.Run(() => RehearseUIPackages(descriptors));
         AssetSystem.ReadBuiltin();
-        RehearseUIPackages();
+        Task.WaitAll(fonts, packages);
         return content;
     }
 
+    private static List<TextAsset> UIPackageDescriptors() =>
+    [
+        .. AssetSystem.BuiltinKeys
+            .Where(key => key.EndsWith(UIPackage.DescriptorName, StringComparison.Ordinal))
+            .Select(BuiltinResources.Load<TextAsset>),
+    ];
+
     /// <summary>
     /// A UI package's first read is nearly all the runtime's first-call work: a read here leaves the main thread,
-    /// which reads the package again to add it, about a twentieth of its time.
+    /// which reads the package again to add it, about a twentieth of its time. A mistake is left to that read to
+    /// report.
     /// </summary>
-    private static void RehearseUIPackages()
+    private static void RehearseUIPackages(List<TextAsset> descriptors)
     {
-        foreach (var key in AssetSystem.BuiltinKeys)
+        foreach (var descriptor in descriptors)
         {
-            if (key.EndsWith(UIPackage.DescriptorName, StringComparison.Ordinal))
-                UIPackage.Check(BuiltinResources.Load<TextAsset>(key).Bytes, key);
+            try
+            {
+                UIPackage.Check(descriptor.Bytes, descriptor.Name);
+            }
+            catch (ContentException)
+            {
+                // The main thread's own read names the file and the field.
+            }
         }
     }
 }
