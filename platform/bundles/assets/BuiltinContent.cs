@@ -8,6 +8,7 @@ public sealed class BuiltinContent(string directory) : IAssetSource
     private readonly LocationMap _catalog = LocationMap.FromFile(Path.Join(directory, CatalogFile));
     private readonly Dictionary<ResourceLocation, AssetBundle> _bundles = [];
     private readonly Dictionary<ResourceLocation, EngineObject> _assets = [];
+    private readonly Dictionary<ResourceLocation, Task<EngineObject>> _decoding = [];
 
     public IEnumerable<string> Keys => _catalog.AllLocations
         .Where(location => location.ResourceType != typeof(AssetBundle))
@@ -25,29 +26,28 @@ public sealed class BuiltinContent(string directory) : IAssetSource
     }
 
     /// <summary>
-    /// Reads every asset ahead of its first use, the pictures and sounds side by side. The built-in content is
-    /// what the start shows first, so a worker may read it while the window opens; nothing else may use this
-    /// source until it returns. Data assets are put to work on the main thread, when they are first asked for.
+    /// Reads every asset ahead of its first use. The built-in content is what the start shows first, so a worker
+    /// may read it while the window opens; nothing else may use this source until it returns. Data assets are put
+    /// to work on the main thread, when they are first asked for.
     /// </summary>
     public void ReadAll()
     {
         var assets = new List<ResourceLocation>();
-        var selfContained = new List<ResourceLocation>();
         foreach (var location in _catalog.AllLocations)
         {
             if (location.ResourceType == typeof(AssetBundle))
                 continue;
 
             assets.Add(location);
-            if (location.Asset.Kind.ReadsInBackground)
-                selfContained.Add(location);
             BundleOf(location);
         }
 
-        var decoded = new EngineObject[selfContained.Count];
-        Parallel.For(0, decoded.Length, i => decoded[i] = ReadFile(selfContained[i]));
-        for (var i = 0; i < decoded.Length; i++)
-            _assets[selfContained[i]] = decoded[i];
+        // Pictures and sounds decode on other workers while the rest is read here; what needs one waits for it.
+        foreach (var location in assets)
+        {
+            if (location.Asset.Kind.ReadsInBackground && !_assets.ContainsKey(location))
+                _decoding[location] = Task.Run(() => ReadFile(location));
+        }
         foreach (var location in assets)
             Read(location);
     }
@@ -61,7 +61,11 @@ public sealed class BuiltinContent(string directory) : IAssetSource
     private EngineObject Read(ResourceLocation location)
     {
         if (!_assets.TryGetValue(location, out var asset) || !asset.IsAlive)
-            asset = _assets[location] = ReadFile(location);
+        {
+            asset = _assets[location] = _decoding.Remove(location, out var decoding)
+                ? decoding.GetAwaiter().GetResult()
+                : ReadFile(location);
+        }
         return asset;
     }
 
