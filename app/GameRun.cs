@@ -16,15 +16,18 @@ internal static class GameRun
         ProfileOptimization.SetProfileRoot(options.Data);
         ProfileOptimization.StartProfile(JitProfile);
 
-        var settings = HostSettings.Load();
-
-        var content = Task.Run(() => StartAhead.Prepare(options, settings));
+        // The settings, the content and the display are each some tens of milliseconds away, and need nothing of
+        // each other but the settings.
+        var settingsRead = Task.Run(HostSettings.Load);
+        var content = Task.Run(() => StartAhead.Prepare(options, settingsRead));
 
         // A headless run draws only to take its screenshot, in a window that is never shown.
         var size = options.Size ?? (options.Headless ? HeadlessSize : null);
-        using var window = options.Headless && options.Screenshot is null
-            ? null
-            : new Window(settings.Title, size, options.Headless);
+        var windowed = !options.Headless || options.Screenshot is not null;
+        if (windowed)
+            Window.OpenDisplay(options.Headless);
+        var settings = settingsRead.GetAwaiter().GetResult();
+        using var window = windowed ? new Window(settings.Title, size, options.Headless) : null;
         var (width, height) = window?.Size ?? size!.Value;
         Engine.Start(new EngineOptions(options.Data, width, height)
         {

@@ -11,12 +11,12 @@ namespace Ozmar.App;
 internal static class StartAhead
 {
     /// <exception cref="ContentException">A content file has a mistake.</exception>
-    public static GameContent Prepare(RunOptions options, HostSettings settings)
+    public static GameContent Prepare(RunOptions options, Task<HostSettings> settings)
     {
         // The system's list of fonts is slow to read the first time; the loading screen's texts need it.
         var fonts = Task.Run(() => SKFontManager.Default.MatchCharacter('中'));
         GameSetup.Apply();
-        var content = GameStart.OpenContent(options, settings);
+        var content = GameStart.OpenContent(options, settings.GetAwaiter().GetResult());
         var descriptors = UIPackageDescriptors();
         var packages = Task.Run(() => RehearseUIPackages(descriptors));
         AssetSystem.ReadBuiltin();

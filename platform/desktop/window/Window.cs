@@ -99,7 +99,11 @@ public sealed unsafe class Window : IDisposable
         SDL_DestroyWindow(_window);
     }
 
-    private static void OpenDisplay(bool hidden)
+    /// <summary>
+    /// Connects to the display, as a new window does first. A start may do it ahead, while it reads what it needs to
+    /// know for the window; again, it does nothing.
+    /// </summary>
+    public static void OpenDisplay(bool hidden)
     {
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0");
         SDL_SetHint(SDL_HINT_MOUSE_TOUCH_EVENTS, "0");
