@@ -28,6 +28,7 @@ internal static class GameRun
             Window.OpenDisplay(options.Headless);
         var settings = settingsRead.GetAwaiter().GetResult();
         using var window = windowed ? new Window(settings.Title, size, options.Headless) : null;
+        window?.Graphics.Prepare(Shader.Default);
         var (width, height) = window?.Size ?? size!.Value;
         Engine.Start(new EngineOptions(options.Data, width, height)
         {

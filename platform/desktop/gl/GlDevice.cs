@@ -57,6 +57,9 @@ public sealed unsafe class GlDevice : IGraphicsDevice
 
     public long GetHandle(Texture texture) => _textures.Bind(texture, 0);
 
+    /// <summary>Compiles a shader ahead of its first draw, as a start may while it waits for its content.</summary>
+    public void Prepare(Shader shader) => ProgramOf(shader);
+
     public void Release(EngineObject resource)
     {
         if (resource is Texture texture)
