@@ -21,8 +21,10 @@ internal static class StartBench
         string[] game = [program, "--data", data.FullName, "--size", $"{BenchHost.Width}x{BenchHost.Height}"];
         string[] bare = ["Ozmar.Bench.dll", BareWindow.Argument];
 
-        // The first run packs the content. After it the two take turns, so that a busy machine slows both alike.
-        TimeToSky(display, game);
+        // The first run packs the content, and ends as a player's run does: the runtime then keeps its notes of what
+        // a start compiles, for the next start to compile on spare cores. After it the two take turns, so that a
+        // busy machine slows both alike.
+        RunToEnd(display, [.. game, "--frames", "300"]);
         var rounds = Enumerable.Range(0, Rounds)
             .Select(_ => (Game: TimeToSky(display, game), Bare: TimeToSky(display, bare))).ToArray();
         data.Delete(recursive: true);
@@ -49,17 +51,19 @@ internal static class StartBench
             : throw new InvalidOperationException($"The program could not be published:\n{log}");
     }
 
+    private static void RunToEnd(VirtualDisplay display, string[] arguments)
+    {
+        using var process = Process.Start(Launch(display, arguments))!;
+        _ = process.StandardOutput.ReadToEndAsync();
+        if (!process.WaitForExit(Patience))
+            throw new TimeoutException("The program never ended.");
+    }
+
     private static double TimeToSky(VirtualDisplay display, string[] arguments)
     {
         WaitUntil(() => !ShowsSky(display));
-        var start = new ProcessStartInfo("dotnet", arguments)
-        {
-            WorkingDirectory = AppContext.BaseDirectory,
-            RedirectStandardOutput = true,
-            Environment = { ["DISPLAY"] = display.Name, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy" },
-        };
         var started = Stopwatch.GetTimestamp();
-        using var process = Process.Start(start)!;
+        using var process = Process.Start(Launch(display, arguments))!;
         try
         {
             WaitUntil(() => ShowsSky(display));
@@ -71,6 +75,13 @@ internal static class StartBench
             process.WaitForExit();
         }
     }
+
+    private static ProcessStartInfo Launch(VirtualDisplay display, string[] arguments) => new("dotnet", arguments)
+    {
+        WorkingDirectory = AppContext.BaseDirectory,
+        RedirectStandardOutput = true,
+        Environment = { ["DISPLAY"] = display.Name, ["WAYLAND_DISPLAY"] = null, ["SDL_AUDIO_DRIVER"] = "dummy" },
+    };
 
     private static bool ShowsSky(VirtualDisplay display) => display.Capture(Sky) is [{ R: < 128, B: > 200 }];
 
