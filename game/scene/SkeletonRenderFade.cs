@@ -19,6 +19,9 @@ public sealed class SkeletonRenderFade : Component
 
     private bool _showFlag;
 
+    /// <summary>A fade runs even when its time is 0, so that it still ends, and calls back, in the next frame.</summary>
+    private bool _fading;
+
     public float alpha
     {
         get => skeletonRenderTexture?.Color.A ?? 0;
@@ -37,6 +40,7 @@ public sealed class SkeletonRenderFade : Component
         skeletonRenderTexture?.Enabled = true;
         renderer?.Enabled = true;
         _showFlag = show;
+        _fading = true;
         if (show)
             (fadeinCb, fadeoutCb, fadeSecLeft) = (complete, null, fadeinSec);
         else
@@ -60,7 +64,7 @@ public sealed class SkeletonRenderFade : Component
 
     protected override void Update()
     {
-        if (fadeSecLeft == 0)
+        if (!_fading)
             return;
 
         fadeSecLeft -= Time.DeltaTime;
@@ -71,6 +75,7 @@ public sealed class SkeletonRenderFade : Component
         }
 
         fadeSecLeft = 0;
+        _fading = false;
         if (_showFlag)
         {
             alpha = 1;

@@ -131,6 +131,31 @@ public sealed class SceneNodeTests : IDisposable
         Assert.Equal(2, shown);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_fade_of_no_time_ends_in_the_next_frame_with_its_callback(bool fadeIn)
+    {
+        var role = _host.Asset<ObjectTemplate>("scene/role").Instantiate().GetComponent<RoleNode>()!;
+        var fade = role.skeleRenderFade!;
+        (fade.fadeinSec, fade.fadeoutSec) = (0, 0);
+        if (!fadeIn)
+        {
+            role.FadeIn(null);
+            _host.Step();
+        }
+        var ends = 0;
+
+        if (fadeIn)
+            role.FadeIn(() => ends++);
+        else
+            role.FadeOut(() => ends++);
+        _host.Step(2);
+
+        Assert.Equal((1, fadeIn ? 1f : 0f, fadeIn), (ends, fade.alpha, fade.renderer!.Enabled));
+        Assert.False(fade.skeletonRenderTexture!.Enabled);
+    }
+
     [Fact]
     public void A_fading_character_shows_as_one_picture_at_its_alpha()
     {
