@@ -30,14 +30,13 @@ export class Game {
     this.mergeSound = world.GetComponent(AudioSource);
 
     rules.cells.forEach((item, cell) => item && pieces.add(item, cell));
-    this.hud.addCoins(rules.coins);
+    this.hud.coins = rules.coins;
     this.hud.hint = Hints.merge;
     this.#showTask();
   }
 
   update(deltaTime) {
     this.rules.advance(deltaTime);
-    this.pieces.update();
     if (this.#isHolding || this.#idleSeconds >= IDLE_SECONDS_BEFORE_A_TIP) return;
     this.#idleSeconds += deltaTime;
     if (this.#idleSeconds >= IDLE_SECONDS_BEFORE_A_TIP) this.#suggest();

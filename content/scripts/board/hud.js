@@ -25,11 +25,17 @@ export function describe({ kind, bubble, charges, cooldown }) {
 /** The player's picture, which the content server publishes beside the version file. */
 const AVATAR_FILE = "web/avatar.png";
 
+/** Seconds that the coin counter takes to count up to a new total, and that a new hint takes to come in. */
+const COUNT_SECONDS = 0.45;
+const HINT_SECONDS = 0.25;
+
 export class Hud {
   #coins;
   #task;
   #hint;
   #shownCoins = 0;
+  #countedCoins = 0;
+  #counting = null;
 
   constructor(view, onDeliver) {
     this.#coins = view.GetChild("coins");
@@ -49,8 +55,12 @@ export class Hud {
     return this.#task.GetChild("item").ToUIGame();
   }
 
+  /** A new hint comes in from faint, so that the eye notices the change. */
   set hint(text) {
+    if (this.#hint.Title === text) return;
     this.#hint.Title = text;
+    this.#hint.Alpha = 0.3;
+    this.#hint.TweenFadeEx(1, HINT_SECONDS, null);
   }
 
   set canDeliver(can) {
@@ -58,10 +68,22 @@ export class Hud {
     this.#task.GetChild("done").Visible = can;
   }
 
-  /** The counter trails the rules by the coins that are still in the air. */
+  /** Shows a total at once, as the screen opens. */
+  set coins(total) {
+    this.#counting?.Kill();
+    this.#shownCoins = this.#countedCoins = total;
+    this.#coins.GetChild("count").Text = String(total);
+  }
+
+  /** The counter trails the rules by the coins that are still in the air, and counts up to each new total. */
   addCoins(amount) {
     this.#shownCoins += amount;
-    this.#coins.GetChild("count").Text = String(this.#shownCoins);
+    const count = this.#coins.GetChild("count");
+    this.#counting?.Kill();
+    this.#counting = count.TweenValueEx(this.#countedCoins, this.#shownCoins, COUNT_SECONDS, null, value => {
+      this.#countedCoins = value;
+      count.Text = String(Math.round(value));
+    });
     this.#coins.GetTransition("bump").Play();
   }
 

@@ -5,6 +5,7 @@ import { Pool } from "board/pool";
 
 const { ObjectTemplate, Renderer } = Host.Platform;
 const { Bubble, MergeCD, MergeEffect, MergeNode, MergeProducer } = Host.Game;
+const { JsBehaviourUpdate } = Host.Ozmar;
 const { SortLayerConfig } = Host;
 
 const DRAG_SCALE = 1.18;
@@ -56,6 +57,7 @@ class Piece {
   }
 }
 
+/** A producer keeps its own clock and idle state up to date, by a script component on its node. */
 class ProducerPiece extends Piece {
   #isReady;
 
@@ -64,6 +66,7 @@ class ProducerPiece extends Piece {
     this.idle = object.GetComponent(MergeProducer);
     this.effect = object.GetComponent(MergeEffect);
     this.clock = object.GetComponent(MergeCD);
+    object.AddComponent(JsBehaviourUpdate).OnScriptUpdate = () => this.update();
   }
 
   show(item, cell) {
@@ -92,7 +95,6 @@ class ProducerPiece extends Piece {
 
 export class Pieces {
   #byItem = new Map();
-  #producers = [];
 
   static async load(scope, grid) {
     const keys = ["board/nodes/item", "board/nodes/producer", "board/widgets/bubble"];
@@ -113,7 +115,6 @@ export class Pieces {
     const piece = (item.kind.drops ? this.producerPool : this.itemPool).take();
     piece.show(item, cell);
     this.#byItem.set(item, piece);
-    if (item.kind.drops) this.#producers.push(piece);
     if (item.bubble) this.#wrapInBubble(piece);
     return piece;
   }
@@ -124,10 +125,6 @@ export class Pieces {
     this.#byItem.delete(item);
     piece.reset();
     this.itemPool.give(piece);
-  }
-
-  update() {
-    for (const producer of this.#producers) producer.update();
   }
 
   #wrapInBubble(piece) {

@@ -3,8 +3,8 @@
 import { showLab } from "lab/view";
 
 const { Color, Screen } = Host.Platform;
-const { Stage, UIPackage, UITexture } = Host.Platform.UI;
-const { JsEngine, RTHelper } = Host.Ozmar;
+const { UIPackage, UITexture } = Host.Platform.UI;
+const { FGUIHelper, JsEngine, RTHelper } = Host.Ozmar;
 
 const PAINTER = 1;
 const MARGIN = 10;
@@ -37,8 +37,7 @@ export async function enter(scope) {
   const release = () => shown && RTHelper.ReleaseTemp(shown);
   scope.onLeave(release);
   lab.button("拍照", () => {
-    const camera = Stage.Instance.CaptureCamera;
-    camera.Capture(Screen.Width, Screen.Height, 1, texture => {
+    FGUIHelper.Capture(Screen.Width, Screen.Height, texture => {
       const saved = RTHelper.Save(texture, `capture_${++shots}`);
       photo.GetChild("picture").Texture = new UITexture(texture);
       photo.GetChild("note").Text = `第 ${shots} 张`;

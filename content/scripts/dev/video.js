@@ -1,9 +1,9 @@
-// An animated GIF of our own, played by a video player into its render texture, which the frame in the UI and the
-// picture in the world both show. The buttons pause, go on, stop and change the speed.
+// An animated GIF of our own, played by a video player into the render texture of a video surface in the UI's frame;
+// the picture in the world shows the same texture. The buttons pause, go on, stop and change the speed.
 import { showLab } from "lab/view";
 
-const { Color, EngineObject, RenderTexture, SceneObject, Sprite, SpriteRenderer, Vector3, VideoClip, VideoPlayer } = Host.Platform;
-const { UIPackage, UITexture } = Host.Platform.UI;
+const { Color, SceneObject, Sprite, SpriteRenderer, Vector3, VideoClip, VideoPlayer } = Host.Platform;
+const { UIComponent, UIPackage } = Host.Platform.UI;
 const { JsEngine } = Host.Ozmar;
 
 const BACKGROUND = new Color(0.96, 0.87, 0.7, 1);
@@ -22,19 +22,21 @@ export async function enter(scope) {
   const screen = new SceneObject("video");
   screen.Transform.SetParent(scope.root.Transform);
   player = Object.assign(screen.AddComponent(VideoPlayer), { Clip: clip, IsLooping: true });
-  const target = new RenderTexture(clip.Width, clip.Height);
-  player.TargetTexture = target;
-  scope.onLeave(() => EngineObject.Destroy(target));
 
+  // The surface owns its render texture, which goes with the frame when the scene is left.
   const frame = UIPackage.CreateObject("Lab", "Photo");
   frame.SetSize(420, 450);
   frame.SetPosition((lab.stage.Width - frame.Width) / 2, 20);
-  frame.GetChild("picture").Texture = new UITexture(target);
   frame.GetChild("note").Text = "界面里的相框";
+  const picture = frame.GetChild("picture");
+  const surface = new UIComponent();
+  surface.SetPosition(picture.X, picture.Y);
+  frame.AddChild(surface);
+  player.AddVideoComponent(surface, Math.round(picture.Width), Math.round(picture.Height));
   lab.stage.AddChild(frame);
 
   const sign = screen.AddComponent(SpriteRenderer);
-  sign.Sprite = new Sprite(target);
+  sign.Sprite = new Sprite(player.TargetTexture);
   screen.Transform.Position = new Vector3(0, -1.45, 0);
   screen.Transform.LocalScale = new Vector3(0.7, 0.7, 1);
 
