@@ -21,6 +21,15 @@ public sealed class Bootstrap : Component
     /// <summary>The scripts' signal that they have taken over.</summary>
     public void JsInitFinish() => Loader.Hide();
 
+    /// <summary>
+    /// The scripts' signal that their start cannot go on. The loading screen stays; the log gets one line that names
+    /// the content file at fault, the script file of the report's first stack frame unless the report names one
+    /// itself; and the run ends with a code other than 0.
+    /// </summary>
+    /// <param name="report">An error's stack, or a message that begins with the content file at fault.</param>
+    public void JsInitFail(string report) =>
+        Application.FailStartUp($"The scripts could not start the game: {JsRunner.DescribeFault(report)}");
+
     protected override void Awake()
     {
         Instance = this;
