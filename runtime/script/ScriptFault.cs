@@ -33,7 +33,7 @@ internal static partial class ScriptFault
     public static string FileOf(string module) => $"scripts/{module}.js";
 
     // The environment's words for a module that the loader does not have, or that would not decipher.
-    [GeneratedRegex(@"can not (?:find|decipher) (?<module>[^\s:]+)")]
+    [GeneratedRegex(@"can not (?:find|decipher) (?<module>[^\s:,]+)")]
     private static partial Regex UnreadModule();
 
     // "    at f (board/screen:12:3)", "    at async enter (board/screen:12:3)" or "    at board/screen:12:3".
