@@ -22,9 +22,9 @@ public sealed class Bootstrap : Component
     public void JsInitFinish() => Loader.Hide();
 
     /// <summary>
-    /// The scripts' signal that their start cannot go on. The loading screen stays; the log gets one line that names
-    /// the content file at fault, the script file of the report's first stack frame unless the report names one
-    /// itself; and the run ends with a code other than 0.
+    /// The scripts' signal that their start cannot go on. The loading screen stays, the run ends with a code other than
+    /// 0, and the log gets one line: the report behind the script file of its first stack frame, or as it stands
+    /// when it has no frame in the scripts.
     /// </summary>
     /// <param name="report">An error's stack, or a message that begins with the content file at fault.</param>
     public void JsInitFail(string report) =>
