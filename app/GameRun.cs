@@ -48,7 +48,7 @@ internal static class GameRun
         if (options.Screenshot is not null)
             Graphics.SaveScreenshot(options.Screenshot);
         StoredSettings.Save();
-        return Application.ExitCode ?? 0;
+        return Application.ExitStatus;
     }
 
     private static bool IsOver(RunOptions options) =>

@@ -1,5 +1,6 @@
 // The sample's entry: starts the services, builds the first screen behind the curtain, and opens it.
 import { loadPackage } from "core/assets";
+import { reportOf } from "core/faults";
 import * as router from "core/router";
 import { restoreSoundSetting } from "core/sound";
 import { tick, wait } from "core/time";
@@ -16,10 +17,8 @@ const CURTAIN_SECONDS = 0.5;
 ConsoleService.Instance.LoggingEnabled = true;
 
 JsEngine.Instance.OnStartGame = () => {
-  start().catch(error => {
-    console.error(`The game did not start: ${error.stack ?? error}`);
-    if (Application.IsHeadless) Application.Quit(1);
-  });
+  // The loading screen stays up, and the log says which content file is at fault.
+  start().catch(error => Bootstrap.Instance.JsInitFail(reportOf(error)));
   return deltaTime => {
     tick(deltaTime);
     router.update(deltaTime);

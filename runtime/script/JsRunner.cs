@@ -18,6 +18,7 @@ public class JsRunner : Component
     public Action<bool>? OnAppPause;
 
     private JsEngine? _engine;
+    private JsLoader? _loader;
 
     /// <summary>Raised once the engine exists, before any module runs.</summary>
     public event Action? OnStart;
@@ -28,17 +29,23 @@ public class JsRunner : Component
     public JsEngine? Engine => _engine;
 
     /// <summary>
-    /// Runs the modules and the start function. Any error of theirs is thrown, and ends the start-up.
+    /// Runs the modules and the start function. Any error of theirs is thrown, and ends the start-up; its message
+    /// begins with the script file at fault.
     /// </summary>
     public void Run(IEnumerable<TextAsset>? jsAssets)
     {
-        var engine = _engine = new JsEngine(this, new JsLoader(jsAssets), ScriptEnvironment.NoDebugger);
+        var loader = _loader = new JsLoader(jsAssets);
+        var engine = _engine = new JsEngine(this, loader, ScriptEnvironment.NoDebugger);
         OnStart?.Invoke();
         foreach (var module in ExtraScripts ?? [])
-            engine.ExecuteModule(module);
-        engine.ExecuteModule(MainModule);
-        engine.Start();
+            Blaming(module, () => engine.ExecuteModule(module));
+        Blaming(MainModule, () => engine.ExecuteModule(MainModule));
+        Blaming(MainModule, engine.Start);
     }
+
+    /// <summary>A report of the scripts' own, behind the script file it names when it names one.</summary>
+    internal string DescribeFault(string report) =>
+        _loader is null ? report : ScriptFault.Describe(report, _loader);
 
     public virtual string? GetCatalogConfigUrl() => "";
 
@@ -70,6 +77,19 @@ public class JsRunner : Component
         Application.FocusChanged -= OnFocusChanged;
         Application.PauseChanged -= OnPauseChanged;
         _engine = null;
+    }
+
+    /// <summary>An error that names no file of its own is put down to the module that was running.</summary>
+    private void Blaming(string module, Action step)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception error) when (error is ScriptException or OzmarException)
+        {
+            throw new ScriptException(ScriptFault.Describe(error.Message, _loader!, ScriptFault.FileOf(module)));
+        }
     }
 
     private void OnFocusChanged(bool hasFocus) => OnAppFocus?.Invoke(hasFocus);

@@ -21,6 +21,15 @@ public sealed class Bootstrap : Component
     /// <summary>The scripts' signal that they have taken over.</summary>
     public void JsInitFinish() => Loader.Hide();
 
+    /// <summary>
+    /// The scripts' signal that their start cannot go on. The loading screen stays, the run ends with a code other than
+    /// 0, and the log gets one line: the report behind the script file of its first stack frame, or as it stands
+    /// when it has no frame in the scripts.
+    /// </summary>
+    /// <param name="report">An error's stack, or a message that begins with the content file at fault.</param>
+    public void JsInitFail(string report) =>
+        Application.FailStartUp($"The scripts could not start the game: {JsRunner.DescribeFault(report)}");
+
     protected override void Awake()
     {
         Instance = this;

@@ -85,7 +85,9 @@ public class StartUpTests
     }
 
     [Theory]
-    [InlineData("scripts/main.js", "throw new Error('no cats');", "no cats")]
+    [InlineData("scripts/main.js", "throw new Error('no cats');", "scripts/main.js:1: Error: no cats")]
+    [InlineData("scripts/main.js", LateFailure,
+        "The scripts could not start the game: scripts/main.js:3: ReferenceError: missing is not defined")]
     [InlineData("GameLoadConfig.data.json",
         """{ "type": "Ozmar.GameLoadConfig", "LoadConfigs": [{ "Label": "none", "AssetType": "Sprite" }] }""",
         "The preload failed")]
@@ -99,6 +101,72 @@ public class StartUpTests
         Assert.Equal(1, program.WaitForExit());
         Assert.Contains(reason, program.Errors.Last());
     }
+
+    [Theory]
+    [InlineData("\"fruit_basket\"", "\"fruit_bowl\"", "the item \"fruit_bowl\" has no picture items/fruit_bowl")]
+    [InlineData("\"丰收果篮\" }", "\"丰收果篮\" },", "is not valid JSON (line 11, column 7)")]
+    public void A_mistake_in_the_item_configuration_ends_a_headless_start_with_the_file_and_the_item(
+        string text, string mistake, string reason)
+    {
+        using var host = new TestHost();
+        foreach (var path in Directory.EnumerateFiles(TestHost.GameContentPath, "*", SearchOption.AllDirectories))
+        {
+            var file = Path.GetRelativePath(TestHost.GameContentPath, path);
+            var content = File.ReadAllText(path);
+            host.WriteContent((file, file == "config/items.json" ? content.Replace(text, mistake) : content));
+        }
+
+        using var program = RunHeadless(host);
+
+        Assert.Equal(1, program.WaitForExit());
+        Assert.StartsWith("The scripts could not start the game: config/items.json: ", program.Errors.Last());
+        Assert.EndsWith(reason, program.Errors.Last());
+    }
+
+    [Fact]
+    public void An_asset_that_will_not_load_is_put_down_to_the_script_that_asked_for_it()
+    {
+        using var host = new TestHost();
+        host.WithScripts("""
+            import { reportOf } from "core/faults";
+            import { Scope } from "core/scope";
+            const { Bootstrap, JsEngine } = Host.Ozmar;
+            JsEngine.Instance.OnStartGame = () => {
+              new Scope("probe").instantiate("nowhere").catch(error => Bootstrap.Instance.JsInitFail(reportOf(error)));
+              return () => {};
+            };
+            """, [.. ((string[])["assets", "faults", "scope"]).Select(module => ($"scripts/core/{module}.js",
+                File.ReadAllText(Path.Join(TestHost.GameContentPath, "scripts/core", $"{module}.js"))))]);
+
+        using var program = RunHeadless(host);
+
+        Assert.Equal(1, program.WaitForExit());
+        Assert.StartsWith(
+            "The scripts could not start the game: scripts/main.js:5: Error: The asset \"nowhere\" did not load.",
+            program.Errors.Last());
+    }
+
+    [Fact]
+    public void A_windowed_run_with_a_frame_count_whose_main_throws_ends_with_a_code_other_than_0()
+    {
+        using var host = new TestHost();
+        host.WithScripts("throw new Error('no cats');");
+        using var display = new VirtualDisplay();
+
+        using var program = new RealProgram(display,
+            "--content", host.ContentPath, "--data", host.DataPath, "--size", "540x1080", "--frames", "300");
+
+        Assert.Equal(1, program.WaitForExit());
+        Assert.Contains("scripts/main.js:1: Error: no cats", Assert.Single(program.Errors));
+    }
+
+    private const string LateFailure = """
+        const { Bootstrap, JsEngine } = Host.Ozmar;
+        JsEngine.Instance.OnStartGame = () => {
+          Promise.resolve().then(() => missing()).catch(error => Bootstrap.Instance.JsInitFail(error.stack));
+          return () => {};
+        };
+        """;
 
     private static RealProgram RunHeadless(TestHost host) =>
         new(null, "--headless", "--content", host.ContentPath, "--data", host.DataPath);

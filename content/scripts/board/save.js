@@ -1,5 +1,6 @@
 // Keeps the board in the save item "board".
 
+import { FILE } from "board/catalogue";
 import { CELLS } from "board/grid";
 import { Rules } from "board/rules";
 
@@ -27,8 +28,13 @@ export function loadBoard(catalogue) {
 // A content update may have withdrawn an item; that costs the player the item, not the board.
 function restore(catalogue, { items, coins, task, seed, savedAt }) {
   if (items.length !== CELLS) throw new Error(`it has ${items.length} cells`);
+  const withdrawn = new Set(items.filter(item => item && !catalogue.has(item.kind)).map(item => item.kind));
+  for (const id of withdrawn) Debugger.LogWarning(`The saved board loses "${id}", which ${FILE} no longer has.`);
+  if (!catalogue.has(task)) {
+    Debugger.LogWarning(`The saved task "${task}" is not in ${FILE}; the cat asks for "${catalogue.start.task}".`);
+  }
   const rules = Object.assign(new Rules(catalogue), {
-    cells: items.map(item => (item && catalogue.has(item.kind) ? { ...item, kind: catalogue.get(item.kind) } : null)),
+    cells: items.map(item => (item && !withdrawn.has(item.kind) ? { ...item, kind: catalogue.get(item.kind) } : null)),
     task: catalogue.get(catalogue.has(task) ? task : catalogue.start.task),
     coins,
     seed,

@@ -14,19 +14,17 @@ const { Sprite } = Host.Platform;
 let game = null;
 
 export async function enter(scope) {
-  const [config, world, view] = await Promise.all([
-    scope.loadJson("config/items.json"),
+  const [catalogue, world, view] = await Promise.all([
+    Catalogue.load(scope),
     scope.instantiate("board/board"),
     scope.showView("Board", "Main"),
+    scope.load("items/coin", Sprite),
   ]);
-  const catalogue = new Catalogue(config);
   const grid = world.Transform.Find("grid");
   const [pieces, marks, effects] = await Promise.all([
     Pieces.load(scope, grid),
     Marks.load(scope, grid),
     Effects.load(scope, grid),
-    // The screen holds every icon, so that a new item never shows empty while its picture loads.
-    ...["items/coin", ...catalogue.icons].map(icon => scope.load(icon, Sprite)),
   ]);
 
   fitScenery(world, view);

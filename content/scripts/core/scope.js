@@ -1,4 +1,5 @@
 import { loadAsset, loadAssets, loadPackage } from "core/assets";
+import { ContentError } from "core/faults";
 
 const { EngineObject, ObjectTemplate, SceneObject, TextAsset } = Host.Platform;
 const { UIPackage, UIRoot } = Host.Platform.UI;
@@ -22,21 +23,29 @@ export class Scope {
     else cleanUp();
   }
 
+  // Each method names itself as the asker, so that a failed load's stack begins in the screen that called it.
+
   async load(key, type) {
-    return this.#keep(await loadAsset(key, type));
+    return this.#keep(await loadAsset(key, type, this.load));
   }
 
   async loadAll(label, type) {
-    return [...this.#keep(await loadAssets(label, type))];
+    return [...this.#keep(await loadAssets(label, type, this.loadAll))];
   }
 
+  /** A text asset's key is its file's path, which a mistake in it names. */
   async loadJson(key) {
-    return JSON.parse((await this.load(key, TextAsset)).Text);
+    const { Text } = this.#keep(await loadAsset(key, TextAsset, this.loadJson));
+    try {
+      return JSON.parse(Text);
+    } catch (error) {
+      throw new ContentError(key, `${error.message}${placeOf(Text)}`);
+    }
   }
 
   /** Loads an object template and makes one of it under `root`. */
   async instantiate(key) {
-    return (await this.load(key, ObjectTemplate)).Instantiate(this.root.Transform);
+    return this.#keep(await loadAsset(key, ObjectTemplate, this.instantiate)).Instantiate(this.root.Transform);
   }
 
   /** Loads a UI package and shows one of its components over the whole screen. */
@@ -59,4 +68,28 @@ export class Scope {
     this.onLeave(() => request.DecRef());
     return asset;
   }
+}
+
+/**
+ * Where the parser first stumbled, as " (line L, column C)": its messages do not always say. A prefix of the text that
+ * is merely cut short fails only at its end, and every prefix from the mistake on fails at the mistake.
+ */
+function placeOf(text) {
+  const stumbles = length => {
+    try {
+      JSON.parse(text.slice(0, length));
+      return false;
+    } catch ({ message }) {
+      const at = /at position (\d+)/.exec(message);
+      return at ? Number(at[1]) < length : !message.startsWith("Unexpected end");
+    }
+  };
+  let [low, high] = [0, text.length];
+  while (low < high) {
+    const middle = (low + high) >> 1;
+    if (stumbles(middle + 1)) high = middle;
+    else low = middle + 1;
+  }
+  const lines = text.slice(0, low).split("\n");
+  return ` (line ${lines.length}, column ${lines.at(-1).length + 1})`;
 }

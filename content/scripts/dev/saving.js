@@ -10,7 +10,7 @@ let rules = null;
 
 export async function enter(scope) {
   await board.enter(scope);
-  rules = loadBoard(new Catalogue(await scope.loadJson("config/items.json")));
+  rules = loadBoard(await Catalogue.load(scope));
   console.log(`board: coins ${rules.coins}`);
 }
 

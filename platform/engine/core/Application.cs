@@ -49,6 +49,14 @@ public static class Application
 
     public static void Quit(int exitCode = 0) => ExitCode ??= exitCode;
 
+    /// <summary>True once the start-up has failed; however the run ends then, it does not end with 0.</summary>
+    [HostOnly]
+    public static bool StartUpFailed { get; private set; }
+
+    /// <summary>The code the process ends with: the one asked for, unless that is 0 after a failed start-up.</summary>
+    [HostOnly]
+    public static int ExitStatus => ExitCode is { } code and not 0 ? code : StartUpFailed ? 1 : 0;
+
     /// <summary>
     /// Reports a start-up that cannot go on. A window stays open; a headless run has nobody to wait for.
     /// </summary>
@@ -56,6 +64,7 @@ public static class Application
     public static void FailStartUp(string reason)
     {
         Log.Error(reason);
+        StartUpFailed = true;
         if (IsHeadless)
             Quit(1);
     }
@@ -107,6 +116,6 @@ public static class Application
     {
         FocusChanged = PauseChanged = null;
         LowMemory = null;
-        (TargetFrameRate, IsFocused, IsPaused, ExitCode) = (-1, true, false, null);
+        (TargetFrameRate, IsFocused, IsPaused, ExitCode, StartUpFailed) = (-1, true, false, null, false);
     }
 }

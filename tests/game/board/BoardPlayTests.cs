@@ -93,16 +93,19 @@ public sealed class BoardPlayTests : IDisposable
     }
 
     [Fact]
-    public void A_save_loses_only_a_withdrawn_item_and_an_unreadable_one_starts_anew()
+    public void A_save_loses_only_a_withdrawn_item_saying_so_once_and_an_unreadable_one_starts_anew()
     {
         _host.Play();
         var start = Board();
         Drag((0, 0), (1, 0));
         var save = JsonNode.Parse(ArchiveHelper.GetItem("board")!)!;
-        save["items"]![1]!["kind"] = "durian";
+        foreach (var cell in (int[])[1, 6])
+            save["items"]![cell]!["kind"] = "durian";
 
         PlayOn(save.ToJsonString());
-        Assert.Equal(start.Where(cell => cell.Key != (0, 0)).ToDictionary(), Board());
+        Assert.Equal(start.Where(cell => cell.Key is not ((0, 0) or (6, 0))).ToDictionary(), Board());
+        Assert.Equal("The saved board loses \"durian\", which config/items.json no longer has.",
+            Assert.Single(_host.Messages, line => line.Contains("durian")));
         PlayOn("{ \"items\": [");
         Assert.Equal(start, Board());
 

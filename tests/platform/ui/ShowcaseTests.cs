@@ -42,7 +42,8 @@ public sealed class ShowcaseTests
         UIObjectFactory.SetLoader3DClass(() => new GLoader3D());
         UIRoot.Instance.SetContentScale(750, 1500);
         var scripts = Path.Join(TestHost.GameContentPath, "scripts");
-        foreach (var name in (string[])["dev/ui", "core/router", "core/scope", "core/assets", "core/time"])
+        string[] modules = ["dev/ui", "core/router", "core/scope", "core/assets", "core/faults", "core/time"];
+        foreach (var name in modules)
             host.Modules.Add(name, File.ReadAllText(Path.Join(scripts, $"{name}.js")));
 
         // Some visits end before the pictures and the skeleton have arrived.

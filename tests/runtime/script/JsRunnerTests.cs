@@ -103,13 +103,23 @@ public sealed class JsRunnerTests : IDisposable
     }
 
     [Theory]
-    [InlineData("engine.ExecuteModule('absent');", "can not find absent")]
-    [InlineData("engine.LoadFile('absent');", "can not find absent")]
-    [InlineData("", "OnStartGame")]
-    [InlineData("engine.OnStartGame = () => { throw new Error('no start'); };", "no start")]
-    [InlineData("engine.OnStartGame = () => 5;", "invalid arguments")]
-    public void A_start_that_fails_ends_Run_with_the_reason(string main, string reason) =>
-        Assert.Contains(reason, Assert.ThrowsAny<Exception>(() => _host.RunScripts(Prelude + main)).Message);
+    [InlineData("engine.ExecuteModule('absent');", "scripts/absent.js", "can not find absent")]
+    [InlineData("engine.LoadFile('absent');", "scripts/absent.js", "can not find absent")]
+    [InlineData("import 'lib/none';", "scripts/lib/none.js", "can not find lib/none")]
+    [InlineData("", "scripts/main.js", "OnStartGame")]
+    [InlineData("engine.OnStartGame = () => { throw new Error('no start'); };", "scripts/main.js:1", "no start")]
+    [InlineData("import { fail } from 'helper'; engine.OnStartGame = fail;", "scripts/helper.js:3", "deep")]
+    [InlineData("engine.OnStartGame = () => 5;", "scripts/main.js", "invalid arguments")]
+    public void A_start_that_fails_ends_Run_with_the_reason_behind_the_script_file_at_fault(
+        string main, string file, string reason)
+    {
+        _host.Modules.Add("helper", "export function fail() {\n  const depth = 1;\n  throw new Error('deep');\n}");
+
+        var error = Assert.ThrowsAny<Exception>(() => _host.RunScripts(Prelude + main));
+
+        Assert.StartsWith($"{file}: ", error.Message);
+        Assert.Contains(reason, error.Message);
+    }
 
     [Fact]
     public void The_loader_matches_names_exactly_prefers_the_first_and_outlives_its_assets()
