@@ -27,7 +27,8 @@ internal static class PackKillBench
     {
         var random = new Random(Seed);
         var work = Directory.CreateTempSubdirectory("ozmar-bench-").FullName;
-        var (content, site, key) = (Path.Join(work, "content"), Path.Join(work, "site"), Path.Join(work, "release.key"));
+        var (content, site) = (Path.Join(work, "content"), Path.Join(work, "site"));
+        var key = Path.Join(work, "release.key");
         var clock = Stopwatch.StartNew();
         try
         {
@@ -114,7 +115,8 @@ internal static class PackKillBench
     /// <summary>The command's log stays out of the bench's figures; its errors go to the queue, if one is given.</summary>
     private static Process Start(string content, string site, string key, ConcurrentQueue<string>? errors = null)
     {
-        var pack = Process.Start(new ProcessStartInfo("dotnet", ["Ozmar.App.dll", "pack", content, site, "--key", key])
+        string[] arguments = ["Ozmar.App.dll", "pack", content, site, "--key", key];
+        var pack = Process.Start(new ProcessStartInfo("dotnet", arguments)
         {
             WorkingDirectory = AppContext.BaseDirectory,
             RedirectStandardOutput = true,
