@@ -112,7 +112,7 @@ internal static class PackKillBench
         return clock.Elapsed;
     }
 
-    /// <summary>The command's log stays out of the bench's figures; its errors go to the queue, if one is given.</summary>
+    /// <summary>The command's log stays out of the figures; its errors go to the queue, if one is given.</summary>
     private static Process Start(string content, string site, string key, ConcurrentQueue<string>? errors = null)
     {
         string[] arguments = ["Ozmar.App.dll", "pack", content, site, "--key", key];
