@@ -59,26 +59,31 @@ internal static class PackCommand
         var signed = published.CatalogFiles.Where(File.Exists).ToList();
         if (!File.Exists(keyPath) && signed is [var first, ..])
         {
-            throw new IOException($"{keyPath} does not exist, and {first} was signed with the key "
-                + $"{SignedCatalog.SignerNamedIn(File.ReadAllBytes(first))}, which players trust. Give the path of "
-                + $"that key, or add --new-key to make {keyPath} and sign with it from now on.");
+            throw new IOException($"{keyPath} does not exist, and {first} was signed with {SignerOf(first)}, which "
+                + $"players trust. Give the path of that key, or add --new-key to make {keyPath} and sign with it "
+                + "from now on.");
         }
 
         var key = SigningKey.Open(keyPath);
         var trusted = key.ExportSubjectPublicKeyInfoPem();
         foreach (var file in signed)
         {
-            if (SignedCatalog.SignerOf(File.ReadAllBytes(file), trusted) is { } signer)
+            if (!SignedCatalog.IsSignedBy(File.ReadAllBytes(file), trusted))
             {
                 var fingerprint = KeyFingerprint.Of(key);
                 key.Dispose();
-                throw new IOException($"{file} was signed with the key {signer}, not with {keyPath} ({fingerprint}), "
+                throw new IOException($"{file} was signed with {SignerOf(file)}, not with {keyPath} ({fingerprint}), "
                     + "and players trust that key. Pack with the key that signed it, or add --new-key to sign with "
                     + $"{keyPath} from now on.");
             }
         }
         return key;
     }
+
+    private static string SignerOf(string catalog) =>
+        SignedCatalog.SignerNamedIn(File.ReadAllBytes(catalog)) is { } fingerprint
+            ? $"the key {fingerprint}"
+            : "a key that it does not name";
 
     private static bool IsInside(string path, string folder) =>
         Path.GetRelativePath(folder, path) is var way && !Path.IsPathRooted(way)

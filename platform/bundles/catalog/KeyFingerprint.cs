@@ -17,6 +17,12 @@ public static class KeyFingerprint
         return string.Join(':', hex.Chunk(4).Select(group => new string(group)));
     }
 
+    /// <summary>Whether the text has the form of a fingerprint, as any that a file names must.</summary>
+    public static bool IsFingerprint(string text) =>
+        text.Length == Bytes * 2 + Bytes / 2 - 1
+        && text.Index().All(letter =>
+            letter.Index % 5 == 4 ? letter.Item == ':' : char.IsAsciiHexDigitLower(letter.Item));
+
     /// <summary>Of a key in PEM form.</summary>
     /// <exception cref="ArgumentException">The text holds no key.</exception>
     public static string OfPem(string pem)

@@ -7,7 +7,8 @@ namespace Platform.Bundles;
 
 /// <summary>
 /// A catalogue as a server holds it: <c>{"signature": …, "signer": …, "catalog": …}</c>, signed with ECDSA and
-/// SHA-256 over the exact bytes of the last value. One file, so that no cache on the way can pair it with a stale signature.
+/// SHA-256 over the exact bytes of the last value. One file, so that no cache on the way can pair it with a stale
+/// signature.
 /// </summary>
 public static class SignedCatalog
 {
@@ -37,25 +38,36 @@ public static class SignedCatalog
         }
     }
 
-    /// <summary>
-    /// Null when the key, given in PEM form, signed the file; otherwise why not: the fingerprint that the file names
-    /// as its signer's, or a word on why it has none.
-    /// </summary>
-    public static string? SignerOf(byte[] file, string trustedKey)
+    /// <summary>Whether the key, given in PEM form, signed the file.</summary>
+    public static bool IsSignedBy(byte[] file, string trustedKey)
     {
         try
         {
             SignedPart(file, trustedKey);
-            return null;
+            return true;
         }
         catch (Exception error) when (error is JsonException or InvalidDataException)
         {
-            return SignerNamedIn(file);
+            return false;
         }
     }
 
-    /// <summary>The fingerprint that the file names as its signer's, unchecked, or a word on why it has none.</summary>
-    public static string SignerNamedIn(byte[] file) => NamedSigner(file) ?? "that the file does not name";
+    /// <summary>
+    /// The fingerprint that the file names as its signer's, for a message: nothing checks it. Null when the file names
+    /// none, or something that is not a fingerprint.
+    /// </summary>
+    public static string? SignerNamedIn(byte[] file)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(file);
+            return SignerIn(document.RootElement);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
 
     private static byte[] SignedPart(byte[] file, string trustedKey)
     {
@@ -72,27 +84,16 @@ public static class SignedCatalog
         if (!signature.TryGetBytesFromBase64(out var signatureBytes)
             || !key.VerifyData(signed, signatureBytes, HashAlgorithmName.SHA256))
         {
-            var signer = root.TryGetProperty("signer", out var named) ? $", but by {named}" : "";
+            var signer = SignerIn(root) is { } named ? $", but by {named}" : "";
             throw new InvalidDataException(
                 $"the catalogue was not signed with the trusted key {KeyFingerprint.Of(key)}{signer}");
         }
         return signed;
     }
 
-    private static string? NamedSigner(byte[] file)
-    {
-        try
-        {
-            using var document = JsonDocument.Parse(file);
-            return document.RootElement.ValueKind == JsonValueKind.Object
-                && document.RootElement.TryGetProperty("signer", out var signer)
-                && signer.ValueKind == JsonValueKind.String
-                ? signer.GetString()
-                : null;
-        }
-        catch (JsonException)
-        {
-            return null;
-        }
-    }
+    private static string? SignerIn(JsonElement root) =>
+        root.ValueKind == JsonValueKind.Object && root.TryGetProperty("signer", out var signer)
+        && signer.ValueKind == JsonValueKind.String && KeyFingerprint.IsFingerprint(signer.GetString()!)
+            ? signer.GetString()
+            : null;
 }
