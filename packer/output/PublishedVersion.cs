@@ -10,7 +10,7 @@ namespace Ozmar.Packer;
 public sealed class PublishedVersion
 {
     /// <summary>The fields that a pack writes from the content; every other field is the publisher's.</summary>
-    public static readonly string[] PackedFields =
+    private static readonly string[] PackedFields =
         ["catalog_version", "game_version", "config_version", "disable_hot_tip", "hot_tip_size"];
 
     private readonly JsonObject _fields;
