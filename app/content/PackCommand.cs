@@ -41,7 +41,7 @@ internal static class PackCommand
             throw new IOException("OUT must lie outside CONTENT.");
 
         GameSetup.Apply();
-        using var key = newKey ? SigningKey.Open(keyPath) : OpenTrustedKey(keyPath, PublishedVersion.Read(output));
+        using var key = newKey ? OpenKey(keyPath) : OpenTrustedKey(keyPath, PublishedVersion.Read(output));
         var options = new PackOptions(HostSettings.Load().ScriptKey, DevelopmentPack.SharedCache);
         var content = ContentPacker.Pack(contentDirectory, options);
         var version = StaticTree.Publish(content, output, key);
@@ -64,7 +64,7 @@ internal static class PackCommand
                 + "from now on.");
         }
 
-        var key = SigningKey.Open(keyPath);
+        var key = OpenKey(keyPath);
         var trusted = key.ExportSubjectPublicKeyInfoPem();
         foreach (var file in signed)
         {
@@ -76,6 +76,19 @@ internal static class PackCommand
                     + "and players trust that key. Pack with the key that signed it, or add --new-key to sign with "
                     + $"{keyPath} from now on.");
             }
+        }
+        return key;
+    }
+
+    /// <summary>Says so when it makes the key: one made by mistake, under a misspelt name, signs for nobody.</summary>
+    private static ECDsa OpenKey(string keyPath)
+    {
+        var made = !File.Exists(keyPath);
+        var key = SigningKey.Open(keyPath);
+        if (made)
+        {
+            Log.Info($"Made the signing key {keyPath}, fingerprint {KeyFingerprint.Of(key)}; players trust its public "
+                + $"half {SigningKey.PublicPathOf(keyPath)}. Keep {keyPath} secret.");
         }
         return key;
     }

@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using System.Text;
-using Platform.Bundles;
 
 namespace Ozmar.Packer;
 
@@ -33,12 +32,9 @@ public static class SigningKey
         return key;
     }
 
-    /// <summary>Says so: a key made by mistake, under a misspelt name, signs content that no player trusts.</summary>
     private static void Create(string path)
     {
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
         SafeFile.Write(path, Encoding.ASCII.GetBytes(key.ExportPkcs8PrivateKeyPem() + "\n"), ownerOnly: true);
-        Log.Info($"Made the signing key {path}, fingerprint {KeyFingerprint.Of(key)}; players trust its public half "
-            + $"{PublicPathOf(path)}. Keep {path} secret.");
     }
 }
