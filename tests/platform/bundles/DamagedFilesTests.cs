@@ -29,6 +29,26 @@ public sealed class DamagedFilesTests
     }
 
     [Theory]
+    [InlineData(null, true)]
+    [InlineData("0123:4567:89ab:cdef", true)]
+    [InlineData("0123:4567\\nforged", false)]
+    public void A_catalogue_of_another_key_is_refused_naming_both_keys_but_never_a_signer_that_is_no_fingerprint(
+        string? signer, bool named)
+    {
+        using var trusted = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        using var other = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        var text = Encoding.UTF8.GetString(SignedCatalog.Sign("{}"u8.ToArray(), other));
+        var file = Encoding.UTF8.GetBytes(signer is null ? text : text.Replace(KeyFingerprint.Of(other), signer));
+
+        var error = Assert.Throws<InvalidDataException>(
+            () => SignedCatalog.Open(file, trusted.ExportSubjectPublicKeyInfoPem()));
+
+        var but = named ? $", but by {signer ?? KeyFingerprint.Of(other)}" : "";
+        Assert.Equal(
+            $"the catalogue was not signed with the trusted key {KeyFingerprint.Of(trusted)}{but}", error.Message);
+    }
+
+    [Theory]
     [InlineData(6, 0x7F)]
     [InlineData(9, 0xFF)]
     [InlineData(16, -1)]
