@@ -26,11 +26,11 @@ export async function enter(scope) {
   player.TargetTexture = target;
   scope.onLeave(() => EngineObject.Destroy(target));
 
-  const frame = UIPackage.CreateObject("Lab", "Photo");
+  const frame = /** @type {Host.Platform.UI.UIComponent} */ (UIPackage.CreateObject("Lab", "Photo"));
   frame.SetSize(420, 450);
   frame.SetPosition((lab.stage.Width - frame.Width) / 2, 20);
-  frame.GetChild("picture").Texture = new UITexture(target);
-  frame.GetChild("note").Text = "界面里的相框";
+  /** @type {Host.Platform.UI.UILoader} */ (frame.GetChild("picture")).Texture = new UITexture(target);
+  /** @type {Host.Platform.UI.UITextField} */ (frame.GetChild("note")).Text = "界面里的相框";
   lab.stage.AddChild(frame);
 
   const sign = screen.AddComponent(SpriteRenderer);
