@@ -17,9 +17,15 @@ public sealed class BindingGenerator : IIncrementalGenerator
                 found.TargetSymbol.ToDisplayString())
             .Collect();
 
+        // The summaries of members that come from referenced projects: their sources are additional files.
+        var summaries = context.AdditionalTextsProvider
+            .Where(static file => file.Path.EndsWith(".cs", StringComparison.Ordinal))
+            .Select(static (file, cancel) => SummaryIndex.Read(file.GetText(cancel)?.ToString() ?? ""))
+            .Collect();
+
         // The sources are cached apart from the errors: while their text stays the same, nothing is parsed again.
-        var output = registries.Combine(context.CompilationProvider)
-            .Select(static (input, _) => Generate(input.Left, input.Right));
+        var output = registries.Combine(context.CompilationProvider).Combine(summaries)
+            .Select(static (input, _) => Generate(input.Left.Left, input.Left.Right, input.Right));
         context.RegisterSourceOutput(
             output.Select(static (result, _) => result.Source),
             static (production, source) => production.AddSource("Bindings.g.cs", source));
@@ -36,14 +42,22 @@ public sealed class BindingGenerator : IIncrementalGenerator
     }
 
     private static (string Source, string Declarations, List<Diagnostic> Errors) Generate(
-        ImmutableArray<string> registryNames, Compilation compilation)
+        ImmutableArray<string> registryNames, Compilation compilation,
+        ImmutableArray<ImmutableArray<KeyValuePair<string, string>>> summaries)
     {
+        var index = new Dictionary<string, string>();
+        foreach (var entry in summaries.SelectMany(file => file))
+        {
+            if (!index.ContainsKey(entry.Key))
+                index[entry.Key] = entry.Value;
+        }
+
         var registries = registryNames.Distinct().OrderBy(name => name, StringComparer.Ordinal)
             .Select(compilation.Assembly.GetTypeByMetadataName).OfType<INamedTypeSymbol>().ToList();
         var catalogue = new Catalogue(registries);
         var source = SourceWriter.Write(catalogue, registries);
         var declarations = registries.Count == 0 ? "" : DeclarationsSource(
-            registries[0].ContainingNamespace, DeclarationWriter.Write(catalogue, "", Summaries.Of));
+            registries[0].ContainingNamespace, DeclarationWriter.Write(catalogue, "", symbol => Summaries.Of(symbol, index)));
         return (source, declarations, catalogue.Errors);
     }
 

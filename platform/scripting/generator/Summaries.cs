@@ -11,30 +11,28 @@ internal static class Summaries
     private static readonly Regex Tag = new(@"</?\w+[^>]*>");
     private static readonly Regex Space = new(@"\s+");
 
-    public static string? Of(ISymbol symbol)
+    /// <summary>The summary of a symbol of this compilation, or else the one that the index has for it.</summary>
+    public static string? Of(ISymbol symbol, IReadOnlyDictionary<string, string> index)
     {
-        var xml = symbol.GetDocumentationCommentXml();
-        if (string.IsNullOrEmpty(xml))
-            xml = FromSource(symbol);
-        if (xml == null || Summary.Match(xml) is not { Success: true } found)
+        var node = symbol.DeclaringSyntaxReferences.FirstOrDefault()?.GetSyntax();
+        while (node != null && node is not MemberDeclarationSyntax)
+            node = node.Parent;
+        if (node != null)
+            return FromTrivia(node);
+        return index.TryGetValue(SummaryIndex.KeyOf(symbol), out var summary) ? summary : null;
+    }
+
+    /// <summary>Without a documentation file the comment is plain trivia of the declaration.</summary>
+    public static string? FromTrivia(SyntaxNode node)
+    {
+        var lines = node.GetLeadingTrivia().ToFullString().Split('\n').Select(line => line.Trim())
+            .Where(line => line.StartsWith("///", StringComparison.Ordinal)).Select(line => line.Substring(3));
+        var xml = string.Join("\n", lines);
+        if (Summary.Match(xml) is not { Success: true } found)
             return null;
 
         var text = Reference.Replace(found.Groups[1].Value, match => match.Groups[1].Value.Split('.').Last());
         text = Tag.Replace(text, "").Replace("&lt;", "<").Replace("&gt;", ">").Replace("&amp;", "&");
         return Space.Replace(text, " ").Trim();
-    }
-
-    /// <summary>Without a documentation file the comment is plain trivia of the declaration.</summary>
-    private static string? FromSource(ISymbol symbol)
-    {
-        var node = symbol.DeclaringSyntaxReferences.FirstOrDefault()?.GetSyntax();
-        while (node != null && node is not MemberDeclarationSyntax)
-            node = node.Parent;
-        if (node == null)
-            return null;
-
-        var lines = node.GetLeadingTrivia().ToFullString().Split('\n').Select(line => line.Trim())
-            .Where(line => line.StartsWith("///", StringComparison.Ordinal)).Select(line => line.Substring(3));
-        return string.Join("\n", lines);
     }
 }
