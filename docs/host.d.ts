@@ -1440,7 +1440,7 @@ declare namespace Host {
       constructor();
     }
     /** Told when a frame animation reaches an end or turns. */
-    type CompleteEvent = ((animation: Host.Ozmar.FrameAnimation) => void);
+    type CompleteEvent = (animation: Host.Ozmar.FrameAnimation) => void;
     /** One captured log message. */
     class ConsoleEntry extends Host.System.Object {
       Count: number;
@@ -4315,7 +4315,7 @@ declare namespace Host {
     protected constructor();
   }
   namespace System {
-    type Action = (() => void);
+    type Action = () => void;
     class Array extends Host.System.Object {
       static CreateInstance(elementType: object, length: number): Host.System.Array;
       static CreateInstance(elementType: object, length1: number, length2: number): Host.System.Array;

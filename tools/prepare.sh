@@ -31,18 +31,18 @@ need_packages() {
 
 # Installs the TypeScript compiler that checks the scripts, at the version locked in tools/typescript, unless it is there.
 need_typescript() {
-  local folder=$root/artifacts/typescript
-  if [[ -f $folder/node_modules/typescript/bin/tsc ]] && cmp -s "$root/tools/typescript/package-lock.json" "$folder/package-lock.json"; then
+  local folder=$root/artifacts/typescript lock=$root/tools/typescript/package-lock.json
+  if [[ -f $folder/node_modules/typescript/bin/tsc ]] && cmp -s "$lock" "$folder/package-lock.json"; then
     return 0
   fi
   if ! command -v npm >/dev/null || ! command -v node >/dev/null; then
-    echo "Node.js and npm are missing, so the scripts cannot be checked: install them (Debian: apt-get install nodejs npm)." >&2
+    echo "Node.js and npm are missing, so the scripts cannot be checked. As root, run: apt-get install nodejs npm" >&2
     return 0
   fi
 
   echo "Installing the TypeScript compiler into artifacts/typescript" >&2
   mkdir -p "$folder"
-  cp "$root/tools/typescript/package.json" "$root/tools/typescript/package-lock.json" "$folder/"
+  cp "$root/tools/typescript/package.json" "$lock" "$folder/"
   (cd "$folder" && npm ci --ignore-scripts --no-audit --no-fund --loglevel=error >/dev/null) ||
     echo "Could not install it. Run: cd artifacts/typescript && npm ci" >&2
 }

@@ -8,7 +8,9 @@ internal static class ActionIntSceneObjectBinding
     private const string Source = """
         const sceneObject = objectOf(types[0]);
         const invoke = {
-          name: 'Invoke', type: 'System.Action<int, SceneObject>', signatures: 'Invoke(id: number, target: SceneObject)',
+          name: 'Invoke',
+          type: 'System.Action<int, SceneObject>',
+          signatures: 'Invoke(id: number, target: SceneObject)',
         };
         return {
           receive(callback, reply) { callback(number.get(), sceneObject.get()); succeed(reply); },

@@ -2,7 +2,7 @@ using System.Diagnostics;
 
 namespace Ozmar.Tests.Launch;
 
-/// <summary>docs/host.d.ts, the reference of what scripts see, and the check of the sample's scripts against it.</summary>
+/// <summary>docs/host.d.ts, the reference of what scripts see, and the check of the sample's scripts.</summary>
 public sealed class ScriptReferenceTests
 {
     private const string Rewrite = "OZMAR_WRITE_HOST_DTS";
@@ -59,7 +59,9 @@ public sealed class ScriptReferenceTests
                 """);
             File.WriteAllText(Path.Join(folder, "tsconfig.json"), $$"""
                 {
-                  "compilerOptions": { "allowJs": true, "noEmit": true, "target": "es2022", "lib": ["es2022"], "types": [] },
+                  "compilerOptions": {
+                    "allowJs": true, "noEmit": true, "target": "es2022", "lib": ["es2022"], "types": []
+                  },
                   "files": ["{{Reference}}", "fine.js", "misspelt.js", "lowercase.js"]
                 }
                 """);
@@ -84,10 +86,9 @@ public sealed class ScriptReferenceTests
     /// <summary>Runs the compiler that ./test.sh installs, and gives its exit code and messages.</summary>
     private static (int Code, string Messages) TypeScript(params string[] arguments)
     {
-        var compiler = Path.Join(TestHost.RepositoryPath, "artifacts", "typescript", "node_modules", "typescript", "bin",
-            "tsc");
-        Assert.True(File.Exists(compiler),
-            $"The TypeScript compiler is missing from {Path.GetDirectoryName(compiler)}: ./test.sh installs it with npm.");
+        var folder = Path.Join(TestHost.RepositoryPath, "artifacts", "typescript");
+        var compiler = Path.Join(folder, "node_modules", "typescript", "bin", "tsc");
+        Assert.True(File.Exists(compiler), $"The TypeScript compiler is missing from {folder}: ./test.sh installs it.");
 
         var start = new ProcessStartInfo("node") { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (var argument in arguments.Prepend(compiler).Append("--pretty").Append("false"))

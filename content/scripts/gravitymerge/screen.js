@@ -22,7 +22,8 @@ export async function enter(scope) {
   view.GetChildByPath("title_bar/btn_back").OnClick.Add(() => goHome());
 
   const play = () => {
-    round = new Round(view, completeSound, (won, completed, seconds) => showResult(scope, [won, completed, seconds], play));
+    round = new Round(view, completeSound,
+      (won, completed, seconds) => showResult(scope, [won, completed, seconds], play));
   };
   play();
 }

@@ -32,7 +32,8 @@ function createSection({ title, color, actions }, report) {
   section.Height += Math.ceil(Object.keys(actions).length / BUTTONS_PER_ROW) * ROW_HEIGHT;
   for (const [label, action] of Object.entries(actions)) {
     const buttons = /** @type {Host.Platform.UI.UIComponent} */ (section.GetChild("buttons"));
-    const row = /** @type {Host.Platform.UI.UIComponent} */ (buttons.AddChild(UIPackage.CreateObject("Services", "Action")));
+    const row = /** @type {Host.Platform.UI.UIComponent} */ (
+      buttons.AddChild(UIPackage.CreateObject("Services", "Action")));
     const button = /** @type {Host.Platform.UI.UIButton} */ (row.GetChild("button"));
     button.Name = button.Title = label;
     button.GetController("color").SelectedPage = color;

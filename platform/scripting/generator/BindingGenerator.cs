@@ -56,15 +56,17 @@ public sealed class BindingGenerator : IIncrementalGenerator
             .Select(compilation.Assembly.GetTypeByMetadataName).OfType<INamedTypeSymbol>().ToList();
         var catalogue = new Catalogue(registries);
         var source = SourceWriter.Write(catalogue, registries);
-        var declarations = registries.Count == 0 ? "" : DeclarationsSource(
-            registries[0].ContainingNamespace, DeclarationWriter.Write(catalogue, "", symbol => Summaries.Of(symbol, index)));
+        var declarations = registries.Count == 0
+            ? ""
+            : DeclarationsSource(registries[0].ContainingNamespace,
+                DeclarationWriter.Write(catalogue, "", symbol => Summaries.Of(symbol, index)));
         return (source, declarations, catalogue.Errors);
     }
 
     private static string DeclarationsSource(INamespaceSymbol space, string text)
     {
         var declaration = $$"""
-            /// <summary>What the scripts see of the bound types, as a TypeScript declaration of the global Host.</summary>
+            /// <summary>What the scripts see of the bound types, in TypeScript: the global Host.</summary>
             internal static class ScriptDeclarations
             {
                 public const string Text = @"{{text.Replace("\"", "\"\"")}}";

@@ -24,7 +24,7 @@ internal sealed class DeclarationWriter
         _summaryOf = summaryOf;
     }
 
-    /// <summary>The whole file. Run it after the bindings are written, when the catalogue has stopped growing.</summary>
+    /// <summary>The whole file. Run it after the bindings are written, when the catalogue is complete.</summary>
     public static string Write(Catalogue catalogue, string header, Func<ISymbol, string?> summaryOf) =>
         new DeclarationWriter(catalogue, summaryOf).Write(header);
 
@@ -235,8 +235,10 @@ internal sealed class DeclarationWriter
     /// <summary>The shapes that the signatures use, and the globals that the boot module gives every script.</summary>
     private string Prelude()
     {
-        string? Declared(string fullName) => _catalogue.Types
-            .FirstOrDefault(type => type.Symbol.ToDisplayString() == fullName) is { } type ? _types.NameOf(type.Symbol) : null;
+        string? Declared(string fullName) =>
+            _catalogue.Types.FirstOrDefault(type => type.Symbol.ToDisplayString() == fullName) is { } type
+                ? _types.NameOf(type.Symbol)
+                : null;
 
         var list = new[] { Declared("System.Collections.IList"), Declared("System.Collections.ICollection") }
             .OfType<string>().Append("Iterable<T>");

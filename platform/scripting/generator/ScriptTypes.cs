@@ -8,6 +8,17 @@ internal sealed class ScriptTypes(Catalogue? catalogue)
 {
     private const string Generic = "System.Collections.Generic.";
 
+    private static readonly HashSet<string> Reserved =
+    [
+        "arguments", "await", "break", "case", "catch", "class", "const", "continue", "debugger", "default", "delete",
+        "do", "else", "enum", "eval", "export", "extends", "false", "finally", "for", "function", "if", "implements",
+        "import", "in", "instanceof", "interface", "let", "new", "null", "package", "private", "protected", "public",
+        "return", "static", "super", "switch", "this", "throw", "true", "try", "typeof", "var", "void", "while", "with",
+        "yield",
+    ];
+
+    public bool IsForMessages => catalogue == null;
+
     // The reference declares these shapes itself; an error message names them as a script author knows them.
     private string Bytes => catalogue == null ? "ArrayBuffer" : "HostBytes";
     private string ArrayOf => catalogue == null ? "Array" : "HostArray";
@@ -31,11 +42,14 @@ internal sealed class ScriptTypes(Catalogue? catalogue)
         return null;
     }
 
-    /// <summary>Where a bound type is declared: its place under Host, or a type-only name for one that scripts only meet.</summary>
+    /// <summary>Where a bound type is declared: its place under Host, or a name for one that scripts only meet.</summary>
     public static string? Declared(BoundType type) =>
         type.Path ?? (type.Members.Count > 0 || (type.IsDelegate && !type.Symbol.IsGenericType)
             ? BoundType.PathOf(type.Symbol)
             : null);
+
+    /// <summary>A C# name that is a reserved word of JavaScript gets a trailing underscore.</summary>
+    public static string Identifier(string name) => Reserved.Contains(name) ? name + "_" : name;
 
     private static string Nullable(ITypeSymbol type, string spelled) =>
         type is { IsReferenceType: true, NullableAnnotation: NullableAnnotation.Annotated } && spelled != "any"
@@ -62,7 +76,7 @@ internal sealed class ScriptTypes(Catalogue? catalogue)
         if (type.TypeKind == TypeKind.Enum)
             return NameOf(type) ?? "number";
         if (type is INamedTypeSymbol { DelegateInvokeMethod: { } invoke } named)
-            return named.IsGenericType || NameOf(type) is not { } alias ? Callback(invoke) : alias;
+            return named.IsGenericType || NameOf(type) is not { } alias ? $"({Callback(invoke)})" : alias;
         if (type is IArrayTypeSymbol { ElementType.SpecialType: SpecialType.System_Byte })
             return incoming ? $"{Bytes} | ArrayLike<number>" : $"{ArrayOf}<number>";
         if (Crossings.ElementOf(type) is { } element)
@@ -96,7 +110,7 @@ internal sealed class ScriptTypes(Catalogue? catalogue)
         return Bound(type);
     }
 
-    /// <summary>The nearest type that scripts know an object by: its own, a base, or the interfaces it offers.</summary>
+    /// <summary>The nearest type that scripts know an object by: its own, a base, or its interfaces.</summary>
     private string Bound(ITypeSymbol type)
     {
         for (var level = type; level != null; level = level.BaseType)
@@ -117,21 +131,10 @@ internal sealed class ScriptTypes(Catalogue? catalogue)
     /// <summary>The function that a script passes for a delegate, or gets for one.</summary>
     public string Callback(IMethodSymbol invoke)
     {
-        var parameters = invoke.Parameters.Select(parameter =>
-            $"{Identifier(parameter.Name)}: {(parameter.RefKind == RefKind.None ? Out(parameter.Type) : $"HostOut<{Out(parameter.Type)}>")}");
+        var parameters = invoke.Parameters.Select(parameter => parameter.RefKind == RefKind.None
+            ? $"{Identifier(parameter.Name)}: {Out(parameter.Type)}"
+            : $"{Identifier(parameter.Name)}: HostOut<{Out(parameter.Type)}>");
         var result = invoke.ReturnsVoid ? "void" : In(invoke.ReturnType);
-        return $"(({string.Join(", ", parameters)}) => {result})";
+        return $"({string.Join(", ", parameters)}) => {result}";
     }
-
-    /// <summary>A C# name that is a reserved word of JavaScript gets a trailing underscore.</summary>
-    public static string Identifier(string name) => Reserved.Contains(name) ? name + "_" : name;
-
-    private static readonly HashSet<string> Reserved =
-    [
-        "arguments", "await", "break", "case", "catch", "class", "const", "continue", "debugger", "default", "delete",
-        "do", "else", "enum", "eval", "export", "extends", "false", "finally", "for", "function", "if", "implements",
-        "import", "in", "instanceof", "interface", "let", "new", "null", "package", "private", "protected", "public",
-        "return", "static", "super", "switch", "this", "throw", "true", "try", "typeof", "var", "void", "while", "with",
-        "yield",
-    ];
 }

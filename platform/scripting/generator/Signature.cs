@@ -1,6 +1,6 @@
 namespace Platform.Scripting.Generator;
 
-/// <summary>How one overload reads to a script author: its name, its parameters with their C# names, its result.</summary>
+/// <summary>How one overload reads to a script author: its name, its parameters by their C# names, its result.</summary>
 internal static class Signature
 {
     /// <summary>As the reference declares it.</summary>
@@ -27,7 +27,9 @@ internal static class Signature
             var type = types.In(parameter.Type);
             return parameter switch
             {
-                { FlowsOut: true } => $"{name}: HostOut<{types.Out(parameter.Type)}>",
+                { FlowsOut: true } => types.IsForMessages
+                    ? $"{name}: {{ value: {types.Out(parameter.Type)} }}"
+                    : $"{name}: HostOut<{types.Out(parameter.Type)}>",
                 { IsParams: true } when Crossings.ElementOf(parameter.Type) is { } element =>
                     types.In(element) is var item && item == "any"
                         ? $"...{name}: any[]"
@@ -52,7 +54,8 @@ internal static class Signature
         return method.ContainingType.GetMembers(method.Name).OfType<IMethodSymbol>().FirstOrDefault(twin =>
             twin.TypeParameters.Length == 1 &&
             Mentions(twin.ReturnType, twin.TypeParameters[0]) &&
-            twin.Parameters.Skip(twin.IsExtensionMethod ? 1 : 0).Select(parameter => parameter.Name).SequenceEqual(names));
+            twin.Parameters.Skip(twin.IsExtensionMethod ? 1 : 0).Select(parameter => parameter.Name)
+                .SequenceEqual(names));
     }
 
     private static bool Mentions(ITypeSymbol type, ITypeParameterSymbol parameter) => type switch

@@ -37,7 +37,7 @@ internal static class SummaryIndex
     {
         var (name, parameters) = node switch
         {
-            BaseTypeDeclarationSyntax type => (Arity(type.Identifier.Text, (type as TypeDeclarationSyntax)?.TypeParameterList), ""),
+            BaseTypeDeclarationSyntax type => (Arity(type), ""),
             DelegateDeclarationSyntax callback => (Arity(callback.Identifier.Text, callback.TypeParameterList), ""),
             MethodDeclarationSyntax method => (method.Identifier.Text, Names(method.ParameterList)),
             ConstructorDeclarationSyntax constructor => (".ctor", Names(constructor.ParameterList)),
@@ -56,7 +56,7 @@ internal static class SummaryIndex
             switch (parent)
             {
                 case BaseTypeDeclarationSyntax type:
-                    path.Insert(0, Arity(type.Identifier.Text, (type as TypeDeclarationSyntax)?.TypeParameterList));
+                    path.Insert(0, Arity(type));
                     break;
                 case BaseNamespaceDeclarationSyntax space:
                     path.Insert(0, space.Name.ToString());
@@ -66,6 +66,9 @@ internal static class SummaryIndex
 
         return $"{(path.Count == 0 ? "<global namespace>" : string.Join(".", path))}.{name}{parameters}";
     }
+
+    private static string Arity(BaseTypeDeclarationSyntax type) =>
+        Arity(type.Identifier.Text, (type as TypeDeclarationSyntax)?.TypeParameterList);
 
     private static string Arity(string name, TypeParameterListSyntax? parameters) =>
         parameters == null ? name : $"{name}`{parameters.Parameters.Count}";

@@ -106,9 +106,10 @@ public sealed class BindingTests : IDisposable
         "Cat(name: string, born?: number)")]
     [InlineData("new Cat().Play({})", "invalid arguments to Play of Ozmar.Tests.Scripting.Cat, which takes " +
         "Play(minutes: number); Play(toy: string | null)")]
-    [InlineData("Vet.Join('-', 'x')", "which takes Join(separator: string, ...numbers: number[] | [ArrayLike<number>])")]
-    [InlineData("new Cat().Position = null", "invalid arguments to Position of Ozmar.Tests.Scripting.Pet, which takes " +
-        "Position = Vector3")]
+    [InlineData("Vet.Join('-', 'x')",
+        "which takes Join(separator: string, ...numbers: number[] | [ArrayLike<number>])")]
+    [InlineData("new Cat().Position = null",
+        "invalid arguments to Position of Ozmar.Tests.Scripting.Pet, which takes Position = Vector3")]
     public void An_argument_error_names_the_type_and_lists_what_the_member_takes(string script, string message) =>
         Assert.EndsWith(message, _host.Script($"{Names} try {{ {script}; }} catch (e) {{ return e.message; }}"));
 
