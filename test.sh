@@ -6,6 +6,7 @@ source "$root/tools/prepare.sh"
 cd "$root"
 
 need_packages "${base_packages[@]}" "${drawing_packages[@]}" "${test_packages[@]}"
+need_typescript
 dotnet build -c Release -v:q
 Configuration=Release dotnet format --verify-no-changes --no-restore
 

@@ -29,6 +29,24 @@ need_packages() {
   } >/dev/null 2>&1 || echo "Could not install them. As root, run: apt-get install ${missing[*]}" >&2
 }
 
+# Installs the TypeScript compiler that checks the scripts, at the version locked in tools/typescript, unless it is there.
+need_typescript() {
+  local folder=$root/artifacts/typescript lock=$root/tools/typescript/package-lock.json
+  if [[ -f $folder/node_modules/typescript/bin/tsc ]] && cmp -s "$lock" "$folder/package-lock.json"; then
+    return 0
+  fi
+  if ! command -v npm >/dev/null || ! command -v node >/dev/null; then
+    echo "Node.js and npm are missing, so the scripts cannot be checked. As root, run: apt-get install nodejs npm" >&2
+    return 0
+  fi
+
+  echo "Installing the TypeScript compiler into artifacts/typescript" >&2
+  mkdir -p "$folder"
+  cp "$root/tools/typescript/package.json" "$lock" "$folder/"
+  (cd "$folder" && npm ci --ignore-scripts --no-audit --no-fund --loglevel=error >/dev/null) ||
+    echo "Could not install it. Run: cd artifacts/typescript && npm ci" >&2
+}
+
 # Builds the program unless it is newer than every source file and folder.
 build_if_changed() {
   local stamp=$root/artifacts/app.stamp log

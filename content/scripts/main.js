@@ -26,7 +26,7 @@ JsEngine.Instance.OnStartGame = () => {
 };
 
 async function start() {
-  const loader = Bootstrap.Instance.Loader;
+  const loader = /** @type {Host.Game.Load} */ (Bootstrap.Instance.Loader);
   SDKHelper.InitGame();
   SDKHelper.EnterGame();
   restoreSoundSetting();

@@ -15,7 +15,8 @@ internal sealed class SourceTree
         var stamp = new StringBuilder();
         var files = new FileSystemEnumerable<string>(Root, Visit, new() { RecurseSubdirectories = true })
         {
-            ShouldIncludePredicate = (ref entry) => !entry.IsDirectory && entry.FileName is not [.., '~'],
+            ShouldIncludePredicate = (ref entry) =>
+                !entry.IsDirectory && entry.FileName is not ([.., '~'] or "jsconfig.json"),
         };
         Paths = [.. files];
         Array.Sort(Paths, StringComparer.Ordinal);
@@ -31,7 +32,10 @@ internal sealed class SourceTree
 
     public string Root { get; }
 
-    /// <summary>Relative, with forward slashes, sorted. Hidden files and editors' backups are left out.</summary>
+    /// <summary>
+    /// Relative, with forward slashes, sorted. Hidden files, editors' backups and the editor's settings for the
+    /// scripts (jsconfig.json) are left out.
+    /// </summary>
     public string[] Paths { get; }
 
     public string Stamp { get; }

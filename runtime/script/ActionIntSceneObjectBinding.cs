@@ -7,11 +7,16 @@ internal static class ActionIntSceneObjectBinding
 {
     private const string Source = """
         const sceneObject = objectOf(types[0]);
+        const invoke = {
+          name: 'Invoke',
+          type: 'System.Action<int, SceneObject>',
+          signatures: 'Invoke(id: number, target: SceneObject)',
+        };
         return {
           receive(callback, reply) { callback(number.get(), sceneObject.get()); succeed(reply); },
           members: {
             Invoke(id, target) {
-              begin(first, 'Invoke');
+              begin(first, invoke);
               self.put(this);
               number.put(id);
               sceneObject.put(target);

@@ -18,7 +18,7 @@ public sealed partial class TestHost
     /// <summary>Where <see cref="PublishContent"/> writes the tree of an update server.</summary>
     public string ServerRoot => TempPath("server");
 
-    private static string RepositoryPath
+    public static string RepositoryPath
     {
         get
         {

@@ -24,7 +24,10 @@ export class Game {
   #idleSeconds = 0;
 
   constructor({ rules, world, view, pieces, marks, effects }) {
-    Object.assign(this, { rules, pieces, marks, effects });
+    this.rules = rules;
+    this.pieces = pieces;
+    this.marks = marks;
+    this.effects = effects;
     this.hud = new Hud(view, () => this.#deliver());
     this.cat = world.GetComponentInChildren(SkeletonAnimation);
     this.mergeSound = world.GetComponent(AudioSource);

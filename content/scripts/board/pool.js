@@ -4,7 +4,9 @@ export class Pool {
   #objects = new Map();
 
   constructor(template, parent, wrap) {
-    Object.assign(this, { template, parent, wrap });
+    this.template = template;
+    this.parent = parent;
+    this.wrap = wrap;
   }
 
   take() {

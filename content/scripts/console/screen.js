@@ -11,6 +11,7 @@ const KINDS = {
 };
 const FILTERS = { all: () => true, ...Object.fromEntries(Object.entries(KINDS).map(([name, { matches }]) => [name, matches])) };
 const DETAILS_HINT = "点一条日志，查看它的全文和调用栈。";
+/** @type {[(...values: any[]) => void, string][]} */
 const SAMPLE_LINES = [
   [console.log, "控制台试写：一条普通信息"],
   [console.warn, "控制台试写：一条警告"],

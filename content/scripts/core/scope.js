@@ -51,7 +51,7 @@ export class Scope {
   /** Loads a UI package and shows one of its components over the whole screen. */
   async showView(packageName, component) {
     await loadPackage(packageName);
-    const view = UIPackage.CreateObject(packageName, component);
+    const view = /** @type {Host.Platform.UI.UIComponent} */ (UIPackage.CreateObject(packageName, component));
     UIRoot.Instance.AddChild(view);
     view.FillParent();
     this.onLeave(() => view.Dispose());

@@ -26,7 +26,7 @@ export async function enter(scope) {
   const photo = addPhoto(stage, 50, "还没有拍照");
   const mirror = addPhoto(stage, stage.Width - 300, "实时副本");
   mirror.SetSize(250, 300);
-  const copy = mirror.GetChild("picture");
+  const copy = /** @type {Host.Platform.UI.UILoader} */ (mirror.GetChild("picture"));
   card.DisplayObject.EnterPaintingMode(PAINTER, MARGIN);
   card.DisplayObject.OnPaint.Add(() => {
     if (!copy.Texture) copy.Texture = card.DisplayObject.PaintingTexture;
@@ -39,8 +39,8 @@ export async function enter(scope) {
   lab.button("拍照", () => {
     FGUIHelper.Capture(Screen.Width, Screen.Height, texture => {
       const saved = RTHelper.Save(texture, `capture_${++shots}`);
-      photo.GetChild("picture").Texture = new UITexture(texture);
-      photo.GetChild("note").Text = `第 ${shots} 张`;
+      /** @type {Host.Platform.UI.UILoader} */ (photo.GetChild("picture")).Texture = new UITexture(texture);
+      /** @type {Host.Platform.UI.UITextField} */ (photo.GetChild("note")).Text = `第 ${shots} 张`;
       release();
       shown = texture;
       describe(saved);
@@ -56,9 +56,9 @@ export function update(deltaTime) {
 }
 
 function addPhoto(stage, x, note) {
-  const photo = UIPackage.CreateObject("Lab", "Photo");
+  const photo = /** @type {Host.Platform.UI.UIComponent} */ (UIPackage.CreateObject("Lab", "Photo"));
   photo.SetPosition(x, 380);
-  photo.GetChild("note").Text = note;
+  /** @type {Host.Platform.UI.UITextField} */ (photo.GetChild("note")).Text = note;
   stage.AddChild(photo);
   return photo;
 }

@@ -22,6 +22,7 @@ const v2 = (x, y) => new Vector2(x, y);
 const v3 = (x, y, z) => new Vector3(x, y, z);
 
 /** Each cell: its caption and what it draws around its centre (x, y), `size` units across. */
+/** @type {[string, (x: number, y: number, t: number, r: number) => void][]} */
 const CELLS = [
   ["线与粗线", (x, y, t, r) => {
     const d = v2(Math.cos(t) * r, Math.sin(t) * r);

@@ -25,7 +25,7 @@ export const leave = () => board.leave();
 export async function enter(scope) {
   await board.enter(scope);
   const root = UIRoot.Instance;
-  const view = root.GetChildAt(root.ChildCount - 1);
+  const view = /** @type {Host.Platform.UI.UIComponent} */ (root.GetChildAt(root.ChildCount - 1));
 
   const shade = Object.assign(new UIGraph(), { Name: "shade", Color: SHADE_COLOR, Alpha: SHADE_ALPHA, SortingOrder: SHADE_ORDER });
   root.AddChild(shade);

@@ -110,7 +110,7 @@ async function showSparkle(scope) {
 }
 
 function addPageButton(scope, title, page) {
-  const button = UIPackage.CreateObject("Common", "Button");
+  const button = /** @type {Host.Platform.UI.UIButton} */ (UIPackage.CreateObject("Common", "Button"));
   UIRoot.Instance.AddChild(button);
   button.Title = title;
   button.GetController("color").SelectedPage = "honey";

@@ -24,10 +24,10 @@ export async function enter(scope) {
   player = Object.assign(screen.AddComponent(VideoPlayer), { Clip: clip, IsLooping: true });
 
   // The surface owns its render texture, which goes with the frame when the scene is left.
-  const frame = UIPackage.CreateObject("Lab", "Photo");
+  const frame = /** @type {Host.Platform.UI.UIComponent} */ (UIPackage.CreateObject("Lab", "Photo"));
   frame.SetSize(420, 450);
   frame.SetPosition((lab.stage.Width - frame.Width) / 2, 20);
-  frame.GetChild("note").Text = "界面里的相框";
+  /** @type {Host.Platform.UI.UITextField} */ (frame.GetChild("note")).Text = "界面里的相框";
   const picture = frame.GetChild("picture");
   const surface = new UIComponent();
   surface.SetPosition(picture.X, picture.Y);

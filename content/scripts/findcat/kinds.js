@@ -10,7 +10,7 @@ export class Kinds {
     this.#game = game;
     row.RemoveChildren(true);
     for (let type = 1; game.GetCatCount(type) > 0; type++) {
-      const item = UIPackage.CreateObject("FindCat", "Kind");
+      const item = /** @type {Host.Platform.UI.UIComponent} */ (UIPackage.CreateObject("FindCat", "Kind"));
       row.AddChild(item);
       game.SetUICat(item.GetChild("icon"), type);
       this.#items.set(type, item);

@@ -119,7 +119,7 @@ class FindCatScreen {
     this.#kinds.update(this.#game.LastHitCatType);
     this.#showCount();
     const left = this.#game.TotalCatCount - found;
-    this.#tip = left === 0 ? Tips.allFound : Tips.found.replace("{left}", left);
+    this.#tip = left === 0 ? Tips.allFound : Tips.found.replace("{left}", String(left));
     if (left === 0) this.#showWin(true);
   }
 

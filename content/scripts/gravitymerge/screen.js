@@ -22,7 +22,8 @@ export async function enter(scope) {
   view.GetChildByPath("title_bar/btn_back").OnClick.Add(() => goHome());
 
   const play = () => {
-    round = new Round(view, completeSound, (...outcome) => showResult(scope, outcome, play));
+    round = new Round(view, completeSound,
+      (won, completed, seconds) => showResult(scope, [won, completed, seconds], play));
   };
   play();
 }
@@ -45,18 +46,18 @@ function cover(scenery) {
 }
 
 function showResult(scope, [won, completed, seconds], playAgain) {
-  const result = UIPackage.CreateObject("GravityMerge", "Result");
+  const result = /** @type {Host.Platform.UI.UIComponent} */ (UIPackage.CreateObject("GravityMerge", "Result"));
   UIRoot.Instance.AddChild(result);
   result.FillParent();
   const close = () => result.Dispose();
   scope.onLeave(() => result.IsDisposed || close());
 
-  const box = result.GetChild("box");
-  box.GetChild("panel").Title = won ? "太棒啦" : "时间到";
-  box.GetChild("message").Text = won
+  const box = /** @type {Host.Platform.UI.UIComponent} */ (result.GetChild("box"));
+  /** @type {Host.Platform.UI.UIButton} */ (box.GetChild("panel")).Title = won ? "太棒啦" : "时间到";
+  /** @type {Host.Platform.UI.UITextField} */ (box.GetChild("message")).Text = won
     ? `三种水果都合成到最大啦！\n用时 ${clockText(seconds)}`
     : `合成了 ${completed} 个大水果，再试一次吧`;
-  if (!won) box.GetChild("picture").Url = "ui://GravityMerge/clock";
+  if (!won) /** @type {Host.Platform.UI.UILoader} */ (box.GetChild("picture")).Url = "ui://GravityMerge/clock";
   box.GetChild("again").OnClick.Add(() => {
     close();
     playAgain();

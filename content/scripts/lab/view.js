@@ -22,7 +22,7 @@ export async function showLab(scope, title, caption = "") {
     stage: view.GetChild("stage"),
     caption: value => (text.Text = value),
     button(title, onClick, color = "leaf") {
-      const button = UIPackage.CreateObject("Common", "Button");
+      const button = /** @type {Host.Platform.UI.UIButton} */ (UIPackage.CreateObject("Common", "Button"));
       Object.assign(button, { Title: title, Width: BUTTON_WIDTH });
       button.GetController("color").SelectedPage = color;
       button.OnClick.Add(onClick);

@@ -27,11 +27,14 @@ export async function enter(scope) {
 }
 
 function createSection({ title, color, actions }, report) {
-  const section = UIPackage.CreateObject("Services", "Section");
+  const section = /** @type {Host.Platform.UI.UIButton} */ (UIPackage.CreateObject("Services", "Section"));
   section.Title = title;
   section.Height += Math.ceil(Object.keys(actions).length / BUTTONS_PER_ROW) * ROW_HEIGHT;
   for (const [label, action] of Object.entries(actions)) {
-    const button = section.GetChild("buttons").AddChild(UIPackage.CreateObject("Services", "Action")).GetChild("button");
+    const buttons = /** @type {Host.Platform.UI.UIComponent} */ (section.GetChild("buttons"));
+    const row = /** @type {Host.Platform.UI.UIComponent} */ (
+      buttons.AddChild(UIPackage.CreateObject("Services", "Action")));
+    const button = /** @type {Host.Platform.UI.UIButton} */ (row.GetChild("button"));
     button.Name = button.Title = label;
     button.GetController("color").SelectedPage = color;
     button.OnClick.Add(() => report(action(report)));

@@ -230,7 +230,7 @@ export class Packing {
     this.hint = Hints.done;
     console.log("Small merge solved");
     sound("reward");
-    const panel = UIPackage.CreateObject("SmallMerge", "Victory");
+    const panel = /** @type {Host.Platform.UI.UIComponent} */ (UIPackage.CreateObject("SmallMerge", "Victory"));
     UIRoot.Instance.AddChild(panel);
     panel.FillParent();
     this.scope.onLeave(() => panel.Dispose());

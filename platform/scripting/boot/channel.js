@@ -17,9 +17,13 @@ const CALL_CAPACITY = capacity / 2;
 const memory = new SharedArrayBuffer(capacity * Float64Array.BYTES_PER_ELEMENT);
 const slots = new Float64Array(memory);
 const chars = new Uint16Array(memory);
-const cursor = { at: 0, member: "" };
+/** The member being called: its name, and for a bound one the type it belongs to and the signatures it takes. */
+const cursor = { at: 0, member: { name: "" } };
 
-const invalid = (member = cursor.member) => new Error(`invalid arguments to ${member}`);
+function invalid({ name, type, signatures } = cursor.member) {
+  const message = `invalid arguments to ${name}`;
+  return new Error(type === undefined ? message : `${message} of ${type}, which takes ${signatures}`);
+}
 
 function begin(call, member) {
   slots[0] = call;
@@ -28,17 +32,19 @@ function begin(call, member) {
 }
 
 function call() {
-  if (cursor.at > CALL_CAPACITY) throw new RangeError(`too many values for ${cursor.member}`);
+  if (cursor.at > CALL_CAPACITY) throw new RangeError(`too many values for ${cursor.member.name}`);
   dispatch();
   cursor.at = 1;
   if (slots[0] !== 0) throw new Error(string.get());
 }
 
+const CALLBACK_RESULT = { name: "the callback's result" };
+
 /** Starts the reply to a call that the host made. */
 function succeed(reply) {
   slots[reply] = 0;
   cursor.at = reply + 1;
-  cursor.member = "the callback's result";
+  cursor.member = CALLBACK_RESULT;
 }
 
 const write = value => { slots[cursor.at++] = value; };

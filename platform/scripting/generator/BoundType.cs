@@ -24,7 +24,8 @@ internal sealed class BoundType(INamedTypeSymbol symbol, INamedTypeSymbol regist
     public string? Path =>
         IsEnum || (IsListed && !IsDelegate && !(Symbol.IsStatic && Members.Count == 0)) ? PathOf(Symbol) : null;
 
-    private static string PathOf(ISymbol symbol)
+    /// <summary>The symbol's place in the tree of names under Host.</summary>
+    public static string PathOf(ISymbol symbol)
     {
         var name = symbol is INamedTypeSymbol { IsGenericType: true } generic
             ? $"{symbol.Name}Of{string.Join("And", generic.TypeArguments.Select(argument => argument.Name))}"

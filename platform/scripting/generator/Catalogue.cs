@@ -27,6 +27,8 @@ internal sealed class Catalogue
 
     public List<Diagnostic> Errors { get; } = [];
 
+    public BoundType? Find(ITypeSymbol symbol) => _bySymbol.TryGetValue(symbol, out var type) ? type : null;
+
     public BoundType Include(INamedTypeSymbol symbol, BoundType user) => Include(symbol, user.Registry, user.Location);
 
     /// <summary>The members that compete in a call: the type's own, then those it inherits and does not hide.</summary>

@@ -40,6 +40,10 @@ internal sealed class Crossings(Catalogue catalogue, BoundType owner)
         _ => null,
     };
 
+    /// <summary>A type that C# callers give as a name or a number, as scripts do.</summary>
+    public static bool IsKey(ITypeSymbol type) =>
+        ConvertsFrom(type, SpecialType.System_String) && ConvertsFrom(type, SpecialType.System_Int32);
+
     public Crossing this[ITypeSymbol type] =>
         _known.TryGetValue(type, out var known) ? known : _known[type] = Find(type);
 
@@ -83,8 +87,7 @@ internal sealed class Crossings(Catalogue catalogue, BoundType owner)
                     "System.Text.Json.Nodes.JsonArray" =>
                     new("json", $"({type.Code()})c.ReadJson()", value => $"c.WriteJson({value})"),
                 var name when Dictionaries.Contains(name) => Dictionary(named!),
-                _ when ConvertsFrom(type, SpecialType.System_String) && ConvertsFrom(type, SpecialType.System_Int32) =>
-                    Key(type),
+                _ when IsKey(type) => Key(type),
                 _ when type.IsValueType => Pooled($"boxOf({IdOf(type)})", $"c.ReadBox<{type.Code()}>()"),
                 _ => Reference(type),
             },

@@ -44,9 +44,9 @@ internal sealed class Member(ISymbol symbol, MemberKind kind, string name, Func<
 }
 
 /// <summary>A parameter of a member, or the value that a setter or an event accessor takes.</summary>
-internal sealed class Parameter(ITypeSymbol type)
+internal sealed class Parameter(ITypeSymbol type, string name = "value")
 {
-    public Parameter(IParameterSymbol symbol) : this(symbol.Type)
+    public Parameter(IParameterSymbol symbol) : this(symbol.Type, symbol.Name)
     {
         RefKind = symbol.RefKind;
         IsParams = symbol.IsParams;
@@ -54,6 +54,10 @@ internal sealed class Parameter(ITypeSymbol type)
     }
 
     public ITypeSymbol Type { get; } = type;
+
+    /// <summary>The C# name, which the reference of the script surface and the argument errors show.</summary>
+    public string Name { get; } = name;
+
     public RefKind RefKind { get; }
     public bool IsParams { get; }
 

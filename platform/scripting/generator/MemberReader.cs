@@ -76,7 +76,7 @@ internal static class MemberReader
             _ => $"{arguments[0]} {Operators[method.Name]} {arguments[1]}",
         })
         {
-            Parameters = [.. method.Parameters.Select(parameter => new Parameter(parameter.Type))],
+            Parameters = [.. method.Parameters.Select(parameter => new Parameter(parameter.Type, parameter.Name))],
             Result = method.ReturnType,
         };
 
@@ -118,7 +118,7 @@ internal static class MemberReader
         new(@event, MemberKind.Method, prefix + @event.Name,
             (target, handler) => $"{target}.@{@event.Name} {@operator} {handler[0]}")
         {
-            Parameters = [new(@event.Type)],
+            Parameters = [new(@event.Type, "handler")],
         };
 
     private static Parameter[] ParametersOf(IEnumerable<IParameterSymbol> parameters) =>

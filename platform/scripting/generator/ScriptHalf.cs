@@ -11,10 +11,13 @@ internal sealed class ScriptHalf(Crossings crossings, HostHalf host)
     private readonly StringBuilder _members = new();
     private readonly StringBuilder _statics = new();
     private readonly StringBuilder _parts = new();
+    private readonly List<string> _descriptions = [];
 
-    public void AddFunction(List<Member> overloads)
+    /// <param name="owner">How an argument error names the type: its place under Host, or its C# name.</param>
+    public void AddFunction(List<Member> overloads, string owner)
     {
         var sample = overloads[0];
+        var about = Describe(overloads, owner);
         var head = sample.Kind switch
         {
             MemberKind.Constructor => "construct",
@@ -24,9 +27,9 @@ internal sealed class ScriptHalf(Crossings crossings, HostHalf host)
         };
         var arguments = Enumerable.Range(0, overloads.Max(member => member.Parameters.Length)).Select(i => $"a{i}");
         var body = overloads.Count == 1 && !sample.Parameters.Any(p => p.Default != null || p.IsParams)
-            ? Call(sample)
-            : $"const n = arguments.length; {string.Concat(overloads.Select(Candidate))}" +
-                $"throw invalid('{sample.Name}');";
+            ? Call(sample, about)
+            : $"const n = arguments.length; {string.Concat(overloads.Select(member => Candidate(member, about)))}" +
+                $"throw invalid({about});";
 
         var group = sample.Kind == MemberKind.Constructor ? _parts : sample.Receiver == null ? _statics : _members;
         group.AppendLine($"{head}({string.Join(", ", arguments)}) {{ {body} }},");
@@ -57,10 +60,24 @@ internal sealed class ScriptHalf(Crossings crossings, HostHalf host)
         _parts.AppendLine($"values: {{ {string.Join(", ", values)} }},");
     }
 
-    public override string ToString() => string.Join("\n", crossings.Declarations) +
+    public override string ToString() => string.Join("\n", crossings.Declarations.Concat(_descriptions)) +
         $"\nreturn {{\n{_parts}members: {{\n{_members}}},\nstatics: {{\n{_statics}}} }};";
 
-    private string Candidate(Member member)
+    /// <summary>What an argument error says of the member: its name, its type and the signatures it takes.</summary>
+    private string Describe(List<Member> overloads, string owner)
+    {
+        var signatures = string.Join("; ", overloads.Select(Signature.Message).Distinct());
+        var name = $"d{_descriptions.Count}";
+        _descriptions.Add($"const {name} = {{ name: {Quote(overloads[0].Name)}, type: {Quote(owner)}, " +
+            $"signatures: {Quote(signatures)} }};");
+        return name;
+    }
+
+    /// <summary>A JavaScript string literal that survives the verbatim C# string that carries it.</summary>
+    private static string Quote(string text) =>
+        $"'{text.Replace("\\", "\\\\").Replace("'", "\\'").Replace("\"", "\\x22")}'";
+
+    private string Candidate(Member member, string about)
     {
         var parameters = member.Parameters;
         var least = parameters.Count(parameter => parameter is { Default: null, IsParams: false });
@@ -72,14 +89,14 @@ internal sealed class ScriptHalf(Crossings crossings, HostHalf host)
             { Default: not null } => $" && (n <= {i} || {ConverterOf(parameter)}.is(a{i}))",
             _ => $" && {ConverterOf(parameter)}.is(a{i})",
         });
-        return $"if (n >= {least}{most}{string.Concat(tests)}) {{ {Call(member)} }} ";
+        return $"if (n >= {least}{most}{string.Concat(tests)}) {{ {Call(member, about)} }} ";
     }
 
-    private string Call(Member member)
+    private string Call(Member member, string about)
     {
         var parameters = member.Parameters;
         var self = member.Receiver?.IsCopied() == true ? crossings[member.Receiver].Converter : "self";
-        var code = new StringBuilder($"begin(first + {host.AddCall(member)}, '{member.Name}'); ");
+        var code = new StringBuilder($"begin(first + {host.AddCall(member)}, {about}); ");
         if (member.Receiver != null)
             code.Append($"{self}.put(this); ");
         if (parameters.Any(parameter => parameter.Default != null))

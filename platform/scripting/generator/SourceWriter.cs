@@ -34,12 +34,13 @@ internal static class SourceWriter
         var crossings = new Crossings(catalogue, type);
         var host = new HostHalf(crossings);
         var script = new ScriptHalf(crossings, host);
+        var owner = type.Path ?? type.Symbol.ToDisplayString();
         if (type.IsEnum)
             script.AddValues(type.Symbol);
         if (type.Symbol.DelegateInvokeMethod is { } method)
         {
             var invoke = MemberReader.Read(method).Single();
-            script.AddFunction([invoke]);
+            script.AddFunction([invoke], owner);
             script.AddReceiver(invoke);
             adapters.AppendLine(host.Adapter($"Callback{index}", invoke));
         }
@@ -50,7 +51,7 @@ internal static class SourceWriter
             if (kinds.Count > 1 && kinds.Any(kind => kind.Key == MemberKind.Method))
                 catalogue.Fail(type, namesakes.First().Symbol.ToString(), "a method and a property share the name.");
             foreach (var kind in kinds)
-                script.AddFunction(catalogue.Overloads(type, kind.First()));
+                script.AddFunction(catalogue.Overloads(type, kind.First()), owner);
         }
 
         var types = crossings.Types.Select(used => $"typeof({used.Code()})");

@@ -99,6 +99,20 @@ public sealed class BindingTests : IDisposable
     public void A_bad_call_is_a_script_error(string script, string message) =>
         Assert.StartsWith(message, _host.Script($"{Names} try {{ {script}; }} catch (e) {{ return e.message; }}"));
 
+    [Theory]
+    [InlineData("Vet.Visit('a', null)", "invalid arguments to Visit of Ozmar.Tests.Scripting.Vet, which takes " +
+        "Visit(name: string, urgent?: boolean, mood?: Mood, fee?: number)")]
+    [InlineData("new Cat(1)", "invalid arguments to Cat of Ozmar.Tests.Scripting.Cat, which takes Cat(); " +
+        "Cat(name: string, born?: number)")]
+    [InlineData("new Cat().Play({})", "invalid arguments to Play of Ozmar.Tests.Scripting.Cat, which takes " +
+        "Play(minutes: number); Play(toy: string | null)")]
+    [InlineData("Vet.Join('-', 'x')",
+        "which takes Join(separator: string, ...numbers: number[] | [ArrayLike<number>])")]
+    [InlineData("new Cat().Position = null",
+        "invalid arguments to Position of Ozmar.Tests.Scripting.Pet, which takes Position = Vector3")]
+    public void An_argument_error_names_the_type_and_lists_what_the_member_takes(string script, string message) =>
+        Assert.EndsWith(message, _host.Script($"{Names} try {{ {script}; }} catch (e) {{ return e.message; }}"));
+
     [Fact]
     public void A_binding_is_built_when_a_script_first_touches_its_type()
     {
