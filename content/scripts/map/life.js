@@ -1,18 +1,25 @@
 // What lives on the world map: a gardener who walks to the pond and fades, a bird, a fish tank, a flower pot that is
-// moved in edit mode, a cherry that jumps, the guide paw, and the ripple that the gardener sets off at the pond.
+// moved in edit mode, a cherry that jumps, and the ripple that the gardener sets off at the pond.
 //
 // The map screen calls `populate` once its ground is up. `map` gives `root` (the map's root object), `camera` (its
 // world camera) and `worldOf(x, y)`, the world point of a map point; at the start about -3.75…3.75 by -7.5…7.5 shows.
 import { isSoundOn } from "core/sound";
 import { wait } from "core/time";
 
-const { AudioSource, BoxCollider, ObjectTemplate, Rigidbody, SceneObject, Shader, SphereCollider, Vector2, Vector3 } = Host.Platform;
-const { Bird, CatHandControl, DecoPrefabBase, DecoSprite, EntityLink, Fish, FishTank, NodeSpine, NodeSpineAnim,
+const { AudioSource, BoxCollider, Color, ObjectTemplate, Rigidbody, SceneObject, Shader, SphereCollider, Vector2, Vector3,
+  Vector4 } = Host.Platform;
+const { Bird, DecoPrefabBase, DecoSprite, EntityLink, Fish, FishTank, NodeSpine, NodeSpineAnim,
   NodeWalker, RichPlayerNode, RigidbodyListener, RoleNode, SlotNode } = Host.Game;
 const { Constants } = Host.Ozmar;
 const { RippleEffect } = Host;
 
 const RIPPLE_SHADER = "scene/shaders/ripple";
+/**
+ * The pond's ripple: rings a few pixels deep that run out from the tank's water over a short reach and die within a
+ * few seconds, so that the houses and the shore around stay still. The reach is in screen heights, the speed in screen
+ * heights a second, the refraction in hundredths of the screen's height.
+ */
+const RIPPLE = { reach: 0.065, seconds: 2.5, speed: 0.08, refraction: 0.35, shine: 0.25 };
 const POND = 1;
 const GARDENER = 2;
 const TRIGGER_ENTER = 0;
@@ -33,7 +40,7 @@ const pause = (scope, seconds) => new Promise(done => wait(seconds).then(() => s
 export async function populate(scope, map) {
   const [templates] = await Promise.all([
     loadTemplates(scope, ["scene/role", "scene/bird/bird", "scene/fish/tank", "scene/fish/fish", "scene/props/slot",
-      "scene/piece", "scene/paw/paw"]),
+      "scene/piece"]),
     scope.load(RIPPLE_SHADER, Shader),
   ]);
   if (!scope.isOpen) return;
@@ -44,15 +51,15 @@ export async function populate(scope, map) {
     return object;
   };
 
-  const ripple = addRipple(scope, map.camera);
+  const tank = place("scene/fish/tank", 2.6, -4.6);
+  const ripple = addRipple(scope, map.camera, tank.Transform.Find("water"));
   addPond(map, ripple);
   walkGardener(scope, map, place("scene/role", -2.4, -4.2));
   flyBird(scope, map, place("scene/bird/bird", -4.5, 5.6));
-  fillTank(scope, templates["scene/fish/fish"], place("scene/fish/tank", 2.6, -4.6));
+  fillTank(scope, templates["scene/fish/fish"], tank);
   const slot = place("scene/props/slot", 1.9, 3.2);
   moveDecoration(scope, map, slot);
   jumpPiece(scope, map, place("scene/piece", 1.2, -1.2));
-  guide(scope, place("scene/paw/paw", 1.9, 3.3));
 }
 
 async function loadTemplates(scope, keys) {
@@ -60,13 +67,31 @@ async function loadTemplates(scope, keys) {
   return Object.fromEntries(keys.map((key, i) => [key, loaded[i]]));
 }
 
-/** The ripple redraws the whole camera picture; it goes with the screen, the camera stays. */
-function addRipple(scope, camera) {
+/**
+ * The ripple redraws the whole camera picture; it goes with the screen, the camera stays. Its waves start in the middle
+ * of the screen, which the shader moves to wherever the pond is seen, frame by frame, as the map is dragged about.
+ */
+function addRipple(scope, camera, pond) {
   const ripple = camera.SceneObject.AddComponent(RippleEffect);
   ripple.OnLoad(RIPPLE_SHADER);
-  ripple.waveSpeed = 0.9;
+  Object.assign(ripple, {
+    waveSpeed: RIPPLE.speed,
+    refractionStrength: RIPPLE.refraction,
+    reflectionColor: new Color(1, 1, 1, 1),
+    reflectionStrength: RIPPLE.shine,
+  });
   scope.onLeave(() => SceneObject.Destroy(ripple));
+  followPond(scope, camera, pond);
   return ripple;
+}
+
+async function followPond(scope, camera, pond) {
+  while (scope.isOpen) {
+    const { X, Y } = camera.WorldToScreenPoint(pond.Position);
+    Shader.SetGlobalVector("_RippleArea", new Vector4(X / camera.PixelWidth, Y / camera.PixelHeight, RIPPLE.reach,
+      RIPPLE.seconds));
+    await pause(scope, 0);
+  }
 }
 
 /** A trigger over the pond: whoever walks into it sets off a wave. */
@@ -190,21 +215,5 @@ async function jumpPiece(scope, map, piece) {
     if (hop % 3 === 0) await called(scope, done => jumper.HeavyJump(to.X, to.Y, null, done));
     else await called(scope, done => jumper.Jump(to.X, to.Y, done));
     piece.Transform.SetLocalScale(1);
-  }
-}
-
-/** The paw shows how to drag the pot, then taps it. */
-async function guide(scope, paw) {
-  const hand = paw.GetComponent(CatHandControl);
-  await pause(scope, 0.1);
-  while (scope.isOpen) {
-    hand.PlayMove(1.1, -0.8, 1);
-    await pause(scope, 7);
-    hand.Reset();
-    hand.PlayClick();
-    await pause(scope, 3);
-    hand.Reset();
-    hand.PlayClickOnce(true);
-    await pause(scope, 2);
   }
 }
