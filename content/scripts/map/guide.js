@@ -12,6 +12,8 @@ export class Guide {
   #paw;
   #hand;
   #shown = -1;
+  /** Counts the calls, so that a pressed tap moves the paw on only if nothing has happened since. */
+  #turn = 0;
 
   /** `paw` is the guide paw's object; it starts hidden. */
   constructor(paw) {
@@ -21,20 +23,25 @@ export class Guide {
 
   /** Taps on a bed, given by its number and its middle in the world, or hides for -1. */
   show(bed, at) {
-    if (bed === this.#shown) return;
+    this.#turn++;
+    if (bed !== this.#shown) this.#place(bed, at);
+  }
+
+  /** The player planted a bed: a pressed tap there if the paw was on it, then on to the next empty one, if any. */
+  planted(bed, next, at) {
+    const turn = ++this.#turn;
+    if (bed !== this.#shown) return this.#place(next, at);
+    this.#shown = -1;
+    this.#hand.Reset();
+    this.#hand.PlayClickOnce(true);
+    wait(PRESSED_SECONDS).then(() => this.#paw.IsAlive && turn === this.#turn && this.#place(next, at));
+  }
+
+  #place(bed, at) {
     this.#shown = bed;
     this.#hand.Reset();
     if (bed < 0) return;
     this.#paw.Transform.Position = new Vector3(at.X, at.Y, this.#paw.Transform.Position.Z);
     this.#hand.PlayClick();
-  }
-
-  /** The player planted a bed: a pressed tap there if the paw was on it, then on to the next empty one, if any. */
-  planted(bed, next, at) {
-    if (bed !== this.#shown) return this.show(next, at);
-    this.#shown = -1;
-    this.#hand.Reset();
-    this.#hand.PlayClickOnce(true);
-    wait(PRESSED_SECONDS).then(() => this.#paw.IsAlive && this.#shown === -1 && this.show(next, at));
   }
 }

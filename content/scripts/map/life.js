@@ -5,6 +5,7 @@
 // world camera) and `worldOf(x, y)`, the world point of a map point; at the start about -3.75…3.75 by -7.5…7.5 shows.
 import { isSoundOn } from "core/sound";
 import { wait } from "core/time";
+import { depthOf, stand } from "map/scenery";
 
 const { AudioSource, BoxCollider, Color, ObjectTemplate, Rigidbody, SceneObject, Shader, SphereCollider, Vector2, Vector3,
   Vector4 } = Host.Platform;
@@ -48,7 +49,7 @@ export async function populate(scope, map) {
     const object = templates[key].Instantiate(map.root.Transform);
     const at = map.worldOf(x, y);
     object.Transform.Position = new Vector3(at.X, at.Y, 0);
-    return object;
+    return stand(object);
   };
 
   const tank = place("scene/fish/tank", 2.6, -4.6);
@@ -101,7 +102,7 @@ function addPond(map, ripple) {
   const at = map.worldOf(1.7, -4.3);
   pond.Transform.Position = new Vector3(at.X, at.Y, 0);
   const zone = pond.AddComponent(BoxCollider);
-  zone.Size = new Vector3(4.6, 2.4, 1);
+  zone.Size = new Vector3(4.6, 2.4, 100); // deep enough for whoever walks in, at whatever depth they stand
   zone.IsTrigger = true;
   pond.AddComponent(EntityLink).Entity = POND;
   pond.AddComponent(RigidbodyListener).invokeFlag = true;
@@ -119,12 +120,17 @@ async function walkGardener(scope, map, gardener) {
   gardener.AddComponent(EntityLink).Entity = GARDENER;
   const walker = gardener.GetComponent(NodeWalker);
   const role = gardener.GetComponent(RoleNode);
-  const from = map.worldOf(-2.4, -4.2);
-  const to = map.worldOf(-0.8, -4.0);
+  // A straight walk between two points at the depths of their ground lines keeps the gardener at the depth of its own.
+  const root = map.root.Transform;
+  const standing = (x, y) => {
+    const { X, Y } = root.InverseTransformPoint(map.worldOf(x, y));
+    return root.TransformPoint(new Vector3(X, Y, depthOf(Y)));
+  };
+  const [from, to] = [standing(-2.4, -4.2), standing(-0.8, -4.0)];
   while (scope.isOpen) {
-    gardener.Transform.Position = new Vector3(from.X, from.Y, 0);
+    gardener.Transform.Position = from;
     await called(scope, done => role.FadeIn(done));
-    await called(scope, done => walker.StartWalking(new Vector3(to.X, to.Y, 0), 4, done));
+    await called(scope, done => walker.StartWalking(to, 4, done));
     console.log("The gardener has reached the pond");
     await pause(scope, 1.5);
     await called(scope, done => role.FadeOut(done));

@@ -17,9 +17,10 @@ import { Guide } from "map/guide";
 import { populate } from "map/life";
 import { pieceAt, placePieces } from "map/pieces";
 import { loadMap, saveMap } from "map/save";
+import { CAMERA_Z, placeScenery, stand } from "map/scenery";
 import { Terrain } from "map/terrain";
 
-const { ObjectTemplate, Vector3 } = Host.Platform;
+const { ObjectTemplate, SceneObject, Vector3 } = Host.Platform;
 const { ColorBalancer, MapFragManager, SlotTileDrawer, TerrainCtrl } = Host.Game;
 const { JsEngine } = Host.Ozmar;
 
@@ -54,13 +55,20 @@ export async function enter(scope) {
   const fit = () => (camera.OrthographicSize = (view.Height / PIXELS_PER_UNIT / 2) * ZOOM);
   view.OnSizeChanged.Add(fit);
   fit();
-  camera.Transform.Position = new Vector3(0, 0, camera.Transform.Position.Z);
+  camera.Transform.Position = new Vector3(0, 0, CAMERA_Z);
 
   const saved = loadMap();
   const find = (path, type) => world.Transform.Find(path).GetComponent(type);
   const save = () => saveMap({ unlocked: areas.unlocked, beds: beds.planted, dusk: daylight.isDusk });
   const beds = new Beds(find("beds", SlotTileDrawer), saved.beds, save);
-  const terrain = await Terrain.load(scope, find("terrain", TerrainCtrl), config);
+  stand(world.Transform.Find("beds").SceneObject);
+  const scenery = new SceneObject("scenery");
+  scenery.Transform.SetParent(world.Transform, false);
+  const ground = world.GetComponent(ColorBalancer).material;
+  const [terrain] = await Promise.all([
+    Terrain.load(scope, find("terrain", TerrainCtrl), config, scenery.Transform, ground),
+    placeScenery(scope, scenery.Transform, config, ground),
+  ]);
   const areas = new Areas(world, config, terrain, saved.unlocked);
   const daylight = new Daylight(world.GetComponent(ColorBalancer), saved.dusk);
   const listeners = [];
@@ -109,8 +117,8 @@ export async function enter(scope) {
   drag = new Drag(view.GetChild("touch"), camera, config.bounds, tap);
 
   const pawTemplate = scope.load("scene/paw/paw", ObjectTemplate);
-  const ground = find("ground", MapFragManager);
-  await new Promise(done => ground.InitShow(done));
+  const fragments = find("ground", MapFragManager);
+  await new Promise(done => fragments.InitShow(done));
   console.log("The map's ground is up");
   pieces = await placePieces(scope, world);
   const paw = (await pawTemplate).Instantiate(world.Transform);
