@@ -4,7 +4,7 @@
 const { Vector3 } = Host.Platform;
 
 const DAY = [new Vector3(0, 0, 0), new Vector3(0, 0, 0), new Vector3(0, 0, 0)];
-const DUSK = [new Vector3(0, -20, 60), new Vector3(5, 0, 0), new Vector3(-10, -20, 50)];
+const DUSK = [new Vector3(-10, -8, 40), new Vector3(4, 0, 0), new Vector3(-12, -8, 32)];
 
 export class Daylight {
   #balancer;
