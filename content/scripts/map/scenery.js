@@ -7,7 +7,7 @@ const { SceneObject, Sprite, SpriteRenderer, Vector3 } = Host.Platform;
 /** Where the map's camera stands: behind the depth of every ground line of the map. */
 export const CAMERA_Z = -100;
 
-/** The depth of a ground line, in the map's space. */
+/** The depth of a ground line, in the map's space; a map slot keeps the same rule when it is set down. */
 export const depthOf = y => y;
 
 /** The height of an object's ground line in the map's space. */
