@@ -30,7 +30,7 @@ async function showMeadow(scope) {
   camera.OrthographicSize = DESIGN_HALF_HEIGHT;
   const ground = new SceneObject("meadow");
   ground.Transform.SetParent(scope.root.Transform, false);
-  ground.Transform.LocalPosition = new Vector3(0, 0, 5);
+  ground.Transform.LocalPosition = new Vector3(0, 0, 50); // behind what stands on it, at the depths of their ground lines
   ground.AddComponent(SpriteRenderer).Sprite = await scope.load("scene/props/meadow", Sprite);
 
   const life = new SceneObject("life");

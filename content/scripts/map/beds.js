@@ -1,5 +1,5 @@
 // The garden's flower beds: a tap plants the bed, which blooms over a moment; the next empty bed glows.
-const { Vector4 } = Host.Platform;
+const { Vector3, Vector4 } = Host.Platform;
 const { Tween } = Host.Platform.Tweening;
 
 const BLOOM_SECONDS = 0.8;
@@ -29,6 +29,19 @@ export class Beds {
     return this.#masks.flatMap((mask, bed) => (mask > 0 ? [bed] : []));
   }
 
+  /** The first empty bed, or -1 once every bed has flowers. */
+  get next() {
+    return this.#masks.slice(0, this.#columns * this.#rows).indexOf(0);
+  }
+
+  /** The middle of a bed, as a point of the world. */
+  centreOf(bed) {
+    const [column, row] = [bed % this.#columns, Math.floor(bed / this.#columns)];
+    const x = (column + 0.5 - this.#columns / 2) * this.#size.width;
+    const y = (this.#rows / 2 - row - 0.5) * this.#size.height;
+    return this.#drawer.Transform.TransformPoint(new Vector3(x, y, 0));
+  }
+
   /** The bed under a point of the world, or -1. */
   bedAt(point) {
     const { X, Y } = this.#drawer.Transform.InverseTransformPoint(point);
@@ -52,7 +65,6 @@ export class Beds {
 
   #show() {
     this.#drawer.masks = this.#masks;
-    const next = this.#masks.slice(0, this.#columns * this.#rows).indexOf(0);
-    this.#drawer.constData = new Vector4(next, GLOW_SPEED, 0, 0);
+    this.#drawer.constData = new Vector4(this.next, GLOW_SPEED, 0, 0);
   }
 }

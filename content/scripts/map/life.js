@@ -1,18 +1,26 @@
 // What lives on the world map: a gardener who walks to the pond and fades, a bird, a fish tank, a flower pot that is
-// moved in edit mode, a cherry that jumps, the guide paw, and the ripple that the gardener sets off at the pond.
+// moved in edit mode, a cherry that jumps, and the ripple that the gardener sets off at the pond.
 //
 // The map screen calls `populate` once its ground is up. `map` gives `root` (the map's root object), `camera` (its
 // world camera) and `worldOf(x, y)`, the world point of a map point; at the start about -3.75…3.75 by -7.5…7.5 shows.
 import { isSoundOn } from "core/sound";
 import { wait } from "core/time";
+import { depthOf, stand } from "map/scenery";
 
-const { AudioSource, BoxCollider, ObjectTemplate, Rigidbody, SceneObject, Shader, SphereCollider, Vector2, Vector3 } = Host.Platform;
-const { Bird, CatHandControl, DecoPrefabBase, DecoSprite, EntityLink, Fish, FishTank, NodeSpine, NodeSpineAnim,
+const { AudioSource, BoxCollider, Color, ObjectTemplate, Rigidbody, SceneObject, Shader, SphereCollider, Vector2, Vector3,
+  Vector4 } = Host.Platform;
+const { Bird, DecoPrefabBase, DecoSprite, EntityLink, Fish, FishTank, NodeSpine, NodeSpineAnim,
   NodeWalker, RichPlayerNode, RigidbodyListener, RoleNode, SlotNode } = Host.Game;
 const { Constants } = Host.Ozmar;
 const { RippleEffect } = Host;
 
 const RIPPLE_SHADER = "scene/shaders/ripple";
+/**
+ * The pond's ripple: rings a few pixels deep that run out from the tank's water over a short reach and die within a
+ * few seconds, so that the houses and the shore around stay still. The reach is in screen heights, the speed in screen
+ * heights a second, the refraction in hundredths of the screen's height.
+ */
+const RIPPLE = { reach: 0.065, seconds: 2.5, speed: 0.08, refraction: 0.35, shine: 0.25 };
 const POND = 1;
 const GARDENER = 2;
 const TRIGGER_ENTER = 0;
@@ -33,7 +41,7 @@ const pause = (scope, seconds) => new Promise(done => wait(seconds).then(() => s
 export async function populate(scope, map) {
   const [templates] = await Promise.all([
     loadTemplates(scope, ["scene/role", "scene/bird/bird", "scene/fish/tank", "scene/fish/fish", "scene/props/slot",
-      "scene/piece", "scene/paw/paw"]),
+      "scene/piece"]),
     scope.load(RIPPLE_SHADER, Shader),
   ]);
   if (!scope.isOpen) return;
@@ -41,18 +49,18 @@ export async function populate(scope, map) {
     const object = templates[key].Instantiate(map.root.Transform);
     const at = map.worldOf(x, y);
     object.Transform.Position = new Vector3(at.X, at.Y, 0);
-    return object;
+    return stand(object);
   };
 
-  const ripple = addRipple(scope, map.camera);
+  const tank = place("scene/fish/tank", 2.6, -4.6);
+  const ripple = addRipple(scope, map.camera, tank.Transform.Find("water"));
   addPond(map, ripple);
   walkGardener(scope, map, place("scene/role", -2.4, -4.2));
   flyBird(scope, map, place("scene/bird/bird", -4.5, 5.6));
-  fillTank(scope, templates["scene/fish/fish"], place("scene/fish/tank", 2.6, -4.6));
+  fillTank(scope, templates["scene/fish/fish"], tank);
   const slot = place("scene/props/slot", 1.9, 3.2);
   moveDecoration(scope, map, slot);
   jumpPiece(scope, map, place("scene/piece", 1.2, -1.2));
-  guide(scope, place("scene/paw/paw", 1.9, 3.3));
 }
 
 async function loadTemplates(scope, keys) {
@@ -60,13 +68,31 @@ async function loadTemplates(scope, keys) {
   return Object.fromEntries(keys.map((key, i) => [key, loaded[i]]));
 }
 
-/** The ripple redraws the whole camera picture; it goes with the screen, the camera stays. */
-function addRipple(scope, camera) {
+/**
+ * The ripple redraws the whole camera picture; it goes with the screen, the camera stays. Its waves start in the middle
+ * of the screen, which the shader moves to wherever the pond is seen, frame by frame, as the map is dragged about.
+ */
+function addRipple(scope, camera, pond) {
   const ripple = camera.SceneObject.AddComponent(RippleEffect);
   ripple.OnLoad(RIPPLE_SHADER);
-  ripple.waveSpeed = 0.9;
+  Object.assign(ripple, {
+    waveSpeed: RIPPLE.speed,
+    refractionStrength: RIPPLE.refraction,
+    reflectionColor: new Color(1, 1, 1, 1),
+    reflectionStrength: RIPPLE.shine,
+  });
   scope.onLeave(() => SceneObject.Destroy(ripple));
+  followPond(scope, camera, pond);
   return ripple;
+}
+
+async function followPond(scope, camera, pond) {
+  while (scope.isOpen) {
+    const { X, Y } = camera.WorldToScreenPoint(pond.Position);
+    Shader.SetGlobalVector("_RippleArea", new Vector4(X / camera.PixelWidth, Y / camera.PixelHeight, RIPPLE.reach,
+      RIPPLE.seconds));
+    await pause(scope, 0);
+  }
 }
 
 /** A trigger over the pond: whoever walks into it sets off a wave. */
@@ -76,7 +102,7 @@ function addPond(map, ripple) {
   const at = map.worldOf(1.7, -4.3);
   pond.Transform.Position = new Vector3(at.X, at.Y, 0);
   const zone = pond.AddComponent(BoxCollider);
-  zone.Size = new Vector3(4.6, 2.4, 1);
+  zone.Size = new Vector3(4.6, 2.4, 100); // deep enough for whoever walks in, at whatever depth they stand
   zone.IsTrigger = true;
   pond.AddComponent(EntityLink).Entity = POND;
   pond.AddComponent(RigidbodyListener).invokeFlag = true;
@@ -94,12 +120,17 @@ async function walkGardener(scope, map, gardener) {
   gardener.AddComponent(EntityLink).Entity = GARDENER;
   const walker = gardener.GetComponent(NodeWalker);
   const role = gardener.GetComponent(RoleNode);
-  const from = map.worldOf(-2.4, -4.2);
-  const to = map.worldOf(-0.8, -4.0);
+  // A straight walk between two points at the depths of their ground lines keeps the gardener at the depth of its own.
+  const root = map.root.Transform;
+  const standing = (x, y) => {
+    const { X, Y } = root.InverseTransformPoint(map.worldOf(x, y));
+    return root.TransformPoint(new Vector3(X, Y, depthOf(Y)));
+  };
+  const [from, to] = [standing(-2.4, -4.2), standing(-0.8, -4.0)];
   while (scope.isOpen) {
-    gardener.Transform.Position = new Vector3(from.X, from.Y, 0);
+    gardener.Transform.Position = from;
     await called(scope, done => role.FadeIn(done));
-    await called(scope, done => walker.StartWalking(new Vector3(to.X, to.Y, 0), 4, done));
+    await called(scope, done => walker.StartWalking(to, 4, done));
     console.log("The gardener has reached the pond");
     await pause(scope, 1.5);
     await called(scope, done => role.FadeOut(done));
@@ -190,21 +221,5 @@ async function jumpPiece(scope, map, piece) {
     if (hop % 3 === 0) await called(scope, done => jumper.HeavyJump(to.X, to.Y, null, done));
     else await called(scope, done => jumper.Jump(to.X, to.Y, done));
     piece.Transform.SetLocalScale(1);
-  }
-}
-
-/** The paw shows how to drag the pot, then taps it. */
-async function guide(scope, paw) {
-  const hand = paw.GetComponent(CatHandControl);
-  await pause(scope, 0.1);
-  while (scope.isOpen) {
-    hand.PlayMove(1.1, -0.8, 1);
-    await pause(scope, 7);
-    hand.Reset();
-    hand.PlayClick();
-    await pause(scope, 3);
-    hand.Reset();
-    hand.PlayClickOnce(true);
-    await pause(scope, 2);
   }
 }

@@ -8,16 +8,19 @@
 //   isUnlocked(id) whether an area is open
 //   onUnlock(f)    calls f(id) whenever the player opens an area
 import { goHome } from "core/router";
+import { wait } from "core/time";
 import { Areas } from "map/areas";
 import { Beds } from "map/beds";
 import { Daylight } from "map/daylight";
 import { Drag } from "map/drag";
+import { Guide } from "map/guide";
 import { populate } from "map/life";
 import { pieceAt, placePieces } from "map/pieces";
 import { loadMap, saveMap } from "map/save";
+import { CAMERA_Z, placeScenery, stand } from "map/scenery";
 import { Terrain } from "map/terrain";
 
-const { ObjectTemplate, Vector3 } = Host.Platform;
+const { ObjectTemplate, SceneObject, Vector3 } = Host.Platform;
 const { ColorBalancer, MapFragManager, SlotTileDrawer, TerrainCtrl } = Host.Game;
 const { JsEngine } = Host.Ozmar;
 
@@ -28,9 +31,12 @@ const HINTS = {
   start: "拖动地图四处看看，点一点云雾下的土地",
   sea: "那边是大海，小船还没造好呢",
   beds: "点一点空花坛，种上鲜花",
+  bedTaken: "这个花坛已经种好了，再点一点空花坛",
   bedsFull: "花坛都开满啦",
   piece: name => `${name}正在海湾里慢慢巡游`,
 };
+/** Seconds for the guide paw to start, a few frames. */
+const PAW_STARTS = 0.1;
 /** How near a tap must be to a piece of the map, in world units, to be about it. */
 const PIECE_REACH = 1.4;
 
@@ -49,13 +55,20 @@ export async function enter(scope) {
   const fit = () => (camera.OrthographicSize = (view.Height / PIXELS_PER_UNIT / 2) * ZOOM);
   view.OnSizeChanged.Add(fit);
   fit();
-  camera.Transform.Position = new Vector3(0, 0, camera.Transform.Position.Z);
+  camera.Transform.Position = new Vector3(0, 0, CAMERA_Z);
 
   const saved = loadMap();
   const find = (path, type) => world.Transform.Find(path).GetComponent(type);
   const save = () => saveMap({ unlocked: areas.unlocked, beds: beds.planted, dusk: daylight.isDusk });
   const beds = new Beds(find("beds", SlotTileDrawer), saved.beds, save);
-  const terrain = await Terrain.load(scope, find("terrain", TerrainCtrl), config);
+  stand(world.Transform.Find("beds").SceneObject);
+  const scenery = new SceneObject("scenery");
+  scenery.Transform.SetParent(world.Transform, false);
+  const ground = world.GetComponent(ColorBalancer).material;
+  const [terrain] = await Promise.all([
+    Terrain.load(scope, find("terrain", TerrainCtrl), config, scenery.Transform, ground),
+    placeScenery(scope, scenery.Transform, config, ground),
+  ]);
   const areas = new Areas(world, config, terrain, saved.unlocked);
   const daylight = new Daylight(world.GetComponent(ColorBalancer), saved.dusk);
   const listeners = [];
@@ -74,11 +87,12 @@ export async function enter(scope) {
 
   const areaAt = point => Number(terrain.letterAt(point)) || 0;
   let pieces = [];
+  let guide = null;
   const tap = point => {
     const piece = pieceAt(pieces, point, PIECE_REACH);
     if (piece) return hint(HINTS.piece(piece));
     const bed = areas.isUnlocked(config.beds) ? beds.bedAt(point) : -1;
-    if (bed >= 0) return hint(beds.plant(bed) ? HINTS.beds : HINTS.bedsFull);
+    if (bed >= 0) return tapBed(bed);
     const id = areaAt(point);
     if (id === 0) return hint(HINTS.sea);
     const { name } = areas.byId.get(id);
@@ -87,13 +101,30 @@ export async function enter(scope) {
     save();
     console.log(`Unlocked area ${id}`);
     for (const listener of listeners) listener(id);
+    showGuide();
+  };
+  const tapBed = bed => {
+    const planted = beds.plant(bed);
+    const next = beds.next;
+    if (next < 0) hint(HINTS.bedsFull);
+    else hint(planted ? HINTS.beds : HINTS.bedTaken);
+    if (planted) guide?.planted(bed, next, next < 0 ? null : beds.centreOf(next));
+  };
+  const showGuide = () => {
+    const next = areas.isUnlocked(config.beds) ? beds.next : -1;
+    guide?.show(next, next < 0 ? null : beds.centreOf(next));
   };
   drag = new Drag(view.GetChild("touch"), camera, config.bounds, tap);
 
-  const ground = find("ground", MapFragManager);
-  await new Promise(done => ground.InitShow(done));
+  const pawTemplate = scope.load("scene/paw/paw", ObjectTemplate);
+  const fragments = find("ground", MapFragManager);
+  await new Promise(done => fragments.InitShow(done));
   console.log("The map's ground is up");
   pieces = await placePieces(scope, world);
+  const paw = (await pawTemplate).Instantiate(world.Transform);
+  await wait(PAW_STARTS); // the paw hides itself as it starts, so it is shown only after that
+  guide = new Guide(paw);
+  showGuide();
 
   const root = world;
   await populate(scope, {

@@ -33,6 +33,30 @@ public sealed class MapPictureTests : IDisposable
     }
 
     [Fact]
+    public void Dusk_darkens_the_lawn_and_cools_it()
+    {
+        var lawn = new Color32(0x9f, 0xd0, 0x64, 255);
+        _host.AddCamera();
+        var ground = _host.Add<SpriteRenderer>();
+        (ground.Sprite, ground.SharedMaterial) = (_host.SolidSprite(lawn, 600, 1200), _host.Asset<Material>("map/ground"));
+        var balancer = ground.SceneObject.AddComponent<ColorBalancer>();
+        balancer.material = ground.SharedMaterial;
+        _host.Modules.Add("map/daylight", File.ReadAllText(Path.Join(TestHost.GameContentPath, "scripts/map/daylight.js")));
+        _host.Modules.Add("dusk", """
+            import { Daylight } from "map/daylight";
+            new Daylight(Host.Ozmar.Tests.ScriptProbe.Arguments[0], true);
+            """);
+        ScriptProbe.Arguments = [balancer];
+        _host.Scripts.ExecuteModule("dusk");
+
+        var picture = _host.Screenshot();
+        var (day, dusk) = ((Color)lawn, picture[Middle.X, Middle.Y]);
+        picture.Check(Brightness(dusk) < Brightness(day) - 0.05f, $"{(Color32)dusk} is darker than {lawn}");
+        picture.Check(dusk.B - dusk.R > day.B - day.R + 0.05f, $"{(Color32)dusk} is cooler than {lawn}");
+        static float Brightness(Color color) => 0.2126f * color.R + 0.7152f * color.G + 0.0722f * color.B;
+    }
+
+    [Fact]
     public void A_locked_area_lies_under_fog_and_an_unlocked_one_shows_the_ground()
     {
         // Between the garden, to the bottom left, and the field, to the top right.

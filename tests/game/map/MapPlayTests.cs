@@ -83,6 +83,40 @@ public sealed class MapPlayTests : IDisposable
     }
 
     [Fact]
+    public void The_paw_taps_the_next_empty_bed_and_the_hints_follow_the_beds()
+    {
+        OpenMap();
+        _host.Advance(0.5f);
+        var paw = World.Find("guide_paw")!.GetComponent<CatHandControl>()!;
+        Vector3[] beds = [new(-1.28f, 4.8f, 0), new(0, 4.8f, 0), new(1.28f, 4.8f, 0), new(-1.28f, 4f, 0), new(0, 4f, 0),
+            new(1.28f, 4f, 0)];
+        void Tap(Vector3 bed) => _host.Click(Camera.WorldToScreenPoint(bed).AsVector2());
+        string Hint() => View.Require<UILabel>("hint").Title;
+        void AssertPawOn(Vector3 bed) =>
+            Assert.True(paw.root.ActiveInHierarchy && Vector2.Distance(paw.Transform.Position.AsVector2(), bed.AsVector2()) < 0.01f,
+                $"the paw is at {paw.Transform.Position}, {(paw.root.ActiveInHierarchy ? "shown" : "hidden")}");
+        AssertPawOn(beds[0]);
+
+        Tap(beds[1]);
+        Assert.Equal("点一点空花坛，种上鲜花", Hint());
+        Tap(beds[1]);
+        Assert.Equal("这个花坛已经种好了，再点一点空花坛", Hint());
+        _host.Advance(1);
+        AssertPawOn(beds[0]);
+
+        Tap(beds[0]);
+        _host.Advance(1);
+        AssertPawOn(beds[2]);
+        foreach (var bed in beds[2..])
+            Tap(bed);
+        Assert.Equal("花坛都开满啦", Hint());
+        _host.Advance(1);
+        Assert.False(paw.root.ActiveInHierarchy, "the paw still shows with every bed planted");
+        Tap(beds[3]);
+        Assert.Equal("花坛都开满啦", Hint());
+    }
+
+    [Fact]
     public void A_cruise_ship_placed_from_its_map_asset_sails_the_bay_while_the_camera_is_near()
     {
         OpenMap();
