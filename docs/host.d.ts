@@ -47,6 +47,13 @@ interface Console {
 
 declare var console: Console;
 
+/** The script engine's own additions to errors. */
+interface ErrorConstructor {
+  /** Sets the target's stack to the current one, leaving out the frames from `constructorOpt` up. */
+  captureStackTrace(target: object, constructorOpt?: Function): void;
+  stackTraceLimit: number;
+}
+
 declare namespace Host {
   /** Where the panda ball is in one play. */
   enum BallState { Wait = 0, Play = 1, Stop = 2, Reset = 3 }
@@ -1372,6 +1379,8 @@ declare namespace Host {
       Loader: Host.Platform.Component;
       /** The scripts' signal that they have taken over. */
       JsInitFinish(): void;
+      /** The scripts' signal that their start cannot go on. The loading screen stays, the run ends with a code other than 0, and the log gets one line: the report behind the script file of its first stack frame, or as it stands when it has no frame in the scripts. */
+      JsInitFail(report: string): void;
       constructor();
     }
     /** A perspective camera that only shaders see: its object's pose and its own settings make a view-projection, which it publishes into a slot of "ozmar_MatrixVPArray". */

@@ -290,6 +290,13 @@ internal sealed class DeclarationWriter
 
             declare var console: Console;
 
+            /** The script engine's own additions to errors. */
+            interface ErrorConstructor {
+              /** Sets the target's stack to the current one, leaving out the frames from `constructorOpt` up. */
+              captureStackTrace(target: object, constructorOpt?: Function): void;
+              stackTraceLimit: number;
+            }
+
             """;
     }
 
