@@ -68,7 +68,8 @@ public sealed partial class ScriptEnvironment : IDisposable
     }
 
     /// <summary>Evaluates a module's text as a plain script, in the global scope.</summary>
-    public void LoadFile(string name) => Execute(ModuleLibrary.Describe(name, DocumentCategory.Script), _modules.Read(name));
+    public void LoadFile(string name) =>
+        Execute(ModuleLibrary.Describe(name, DocumentCategory.Script), _modules.Read(name));
 
     /// <summary>
     /// Settles waiting promises, reports rejections that nobody handled, and frees what either side dropped.

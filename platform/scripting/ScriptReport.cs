@@ -2,7 +2,7 @@ using System.Text.RegularExpressions;
 
 namespace Platform.Scripting;
 
-/// <summary>How a script error reads in the log: its own frames only, each naming its module as scripts import it.</summary>
+/// <summary>How a script error reads in the log: its own frames, each naming its module as scripts import it.</summary>
 internal static partial class ScriptReport
 {
     /// <summary>The engine wants an absolute address for each module; the boot module hides the scheme too.</summary>
@@ -12,7 +12,7 @@ internal static partial class ScriptReport
 
     public static Uri Address(string name) => new(Scheme + name);
 
-    /// <summary>Drops the frames of the crossing itself, and the scheme of the module addresses in the others.</summary>
+    /// <summary>Drops the frames of the crossing itself, and the scheme of module addresses in the others.</summary>
     public static string Tidy(string report) => string.Join('\n', report.Split('\n')
         .Where(line => !IsFrame(line) || !IsOwnFrame(line))
         .Select(line => IsFrame(line) ? AddressPattern().Replace(line, NameOf) : line));

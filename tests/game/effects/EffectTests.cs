@@ -83,7 +83,8 @@ public sealed class EffectTests : IDisposable
     {
         var bare = _host.Add<SkeletonLoader>();
         var error = Assert.Throws<OzmarException>(() => bare.LoadAsset(TestHost.Cat, () => Assert.Fail("bare")));
-        Assert.Equal($"SkeletonLoader on \"SkeletonLoader\" cannot show \"{TestHost.Cat}\": it has no Spine.", error.Message);
+        Assert.Equal(
+            $"SkeletonLoader on \"SkeletonLoader\" cannot show \"{TestHost.Cat}\": it has no Spine.", error.Message);
 
         var loader = _host.Spawn<SkeletonLoader>("effects/ghost");
         var ended = false;

@@ -99,7 +99,8 @@ public sealed class ConsoleServiceTests : IDisposable
         var thrown = _console.GetEntry(1);
         Assert.Equal(("no coins", LogKind.Error), (logged.Message, logged.LogType));
         Assert.StartsWith("    at warn (board/hud:2:11)\n", logged.StackTrace);
-        Assert.Equal(("Unhandled promise rejection: Error: no board", LogKind.Exception), (thrown.Message, thrown.LogType));
+        Assert.Equal(
+            ("Unhandled promise rejection: Error: no board", LogKind.Exception), (thrown.Message, thrown.LogType));
         Assert.Equal("    at fail (board/hud:5:9)", thrown.StackTrace);
     }
 

@@ -115,7 +115,8 @@ public sealed class ArchiveHelperTests : IDisposable
             try { ArchiveHelper.SetBuffer("board"); } catch (error) { return error.message; }
             """);
 
-        Assert.StartsWith("写入存储数据异常：The save item \"coins\" was given no text.", Assert.Single(_host.Messages));
+        var logged = Assert.Single(_host.Messages);
+        Assert.StartsWith("写入存储数据异常：The save item \"coins\" was given no text.", logged);
         Assert.Contains("The save item \"board\" was given no buffer.", thrown);
         Assert.Equal("12", ArchiveHelper.GetItem("coins"));
     }
