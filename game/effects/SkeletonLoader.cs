@@ -16,6 +16,8 @@ public sealed class SkeletonLoader : Component
     /// <summary>Only the callback of the latest call is run, and it is run for a failed load too.</summary>
     public void LoadAsset(string path, Action? callback)
     {
+        if (Spine is not { IsAlive: true })
+            throw new OzmarException(NoSpine(path));
         if (path == _path)
         {
             if (_loading)
@@ -33,7 +35,7 @@ public sealed class SkeletonLoader : Component
     /// <summary>A load that is still pending is not cancelled; its result is given back when it arrives.</summary>
     public void FreeAsset()
     {
-        if (Spine.Data is not null)
+        if (Spine?.Data is not null)
         {
             if (_path is not null)
                 AssetManager.Release(_path, typeof(SkeletonData));
@@ -54,7 +56,14 @@ public sealed class SkeletonLoader : Component
         }
 
         _loading = false;
-        if (request.Result is SkeletonData data && data != Spine.Data)
+        if (Spine is not { IsAlive: true })
+        {
+            // The component went while its data loaded: nothing can show it, but the caller still hears the end.
+            Log.Error(NoSpine(request.Key));
+            request.DecRef();
+            _path = null;
+        }
+        else if (request.Result is SkeletonData data && data != Spine.Data)
             Spine.Data = data;
         else
             request.DecRef();
@@ -63,4 +72,7 @@ public sealed class SkeletonLoader : Component
         _callback = null;
         callback?.Invoke();
     }
+
+    private string NoSpine(string path) =>
+        $"{nameof(SkeletonLoader)} on \"{SceneObject.Name}\" cannot show \"{path}\": it has no {nameof(Spine)}.";
 }

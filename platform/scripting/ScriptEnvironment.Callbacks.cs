@@ -70,17 +70,11 @@ public sealed partial class ScriptEnvironment
         if (Run() is not { } failure)
             return true;
         if (_depth > 0 || _propagating > 0)
-            throw new ScriptException(Tidy(failure));
+            throw new ScriptException(ScriptReport.Tidy(failure));
 
-        Log.Error(Tidy(failure));
+        ScriptReport.Log(failure);
         return false;
     }
-
-    /// <summary>Drops the frames of the crossing itself from a script stack.</summary>
-    private static string Tidy(string report) => string.Join('\n', report.Split('\n').Where(line => !IsOwnFrame(line)));
-
-    private static bool IsOwnFrame(string line) => line.StartsWith("    at ", StringComparison.Ordinal) &&
-        (line.Contains(BootModule.Name) || line.Contains("<anonymous>:0:0"));
 
     private void Begin(Entry entry)
     {
@@ -130,12 +124,12 @@ public sealed partial class ScriptEnvironment
         var rejections = _rejections.ToArray();
         _rejections.Clear();
         foreach (var (_, reason) in rejections)
-            Log.Error($"Unhandled promise rejection: {Report(reason)}");
+            ScriptReport.Log($"Unhandled promise rejection: {Report(reason)}");
     }
 
     /// <summary>A module that fails also rejects its own promise; telling once is enough.</summary>
     private void ForgetRejections(object reason) =>
         _rejections.RemoveAll(rejection => Equals(rejection.Reason, reason));
 
-    private string Report(object error) => Tidy((string)_report!.InvokeAsFunction(error));
+    private string Report(object error) => ScriptReport.Tidy((string)_report!.InvokeAsFunction(error));
 }

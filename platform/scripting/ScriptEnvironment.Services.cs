@@ -32,7 +32,8 @@ public sealed partial class ScriptEnvironment
         ["releaseObject"] = Service((_, in args, in _) => _objects.Release(args.GetInt32(0))),
         ["reserveValue"] = Service((_, in _, in result) => result.Set(_values.Reserve())),
         ["takeDroppedValue"] = Service((_, in _, in result) => result.Set(_values.TakeDropped())),
-        ["log"] = Service((_, in args, in _) => Print(args.GetString(0), Tidy(args.GetString(1)))),
+        ["log"] = Service((_, in args, in _) =>
+            Print(args.GetString(0), ScriptReport.Tidy(args.GetString(1)), ScriptReport.Tidy(args.GetString(2)))),
     };
 
     private static V8FastHostFunction Service(V8FastHostFunctionInvoker invoker) => new(invoker);
@@ -43,10 +44,11 @@ public sealed partial class ScriptEnvironment
             target.WriteBytes(source.Bytes, 0, (ulong)source.Count, 0);
     }
 
-    private static void Print(string level, string message)
+    /// <param name="stack">Where an error was logged, in the scripts; empty for the other levels.</param>
+    private static void Print(string level, string message, string stack)
     {
         if (level == "error")
-            Log.Error(message);
+            Log.Error(message, stack);
         else if (level == "warn")
             Log.Warning(message);
         else

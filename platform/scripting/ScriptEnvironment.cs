@@ -34,6 +34,7 @@ public sealed partial class ScriptEnvironment : IDisposable
         _engine.DefaultAccess = ScriptAccess.None;
         _engine.MaxRuntimeStackUsage = MostStackBytes;
         _engine.DocumentSettings.Loader = _modules;
+        _modules.CompileWith(_engine);
         _engine.PromiseRejectionCallback = TrackRejection;
         var document = ModuleLibrary.Describe(BootModule.Name);
         document.ContextCallback = _ => BootServices();
@@ -67,7 +68,8 @@ public sealed partial class ScriptEnvironment : IDisposable
     }
 
     /// <summary>Evaluates a module's text as a plain script, in the global scope.</summary>
-    public void LoadFile(string name) => Execute(new DocumentInfo(name), _modules.Read(name));
+    public void LoadFile(string name) =>
+        Execute(ModuleLibrary.Describe(name, DocumentCategory.Script), _modules.Read(name));
 
     /// <summary>
     /// Settles waiting promises, reports rejections that nobody handled, and frees what either side dropped.
@@ -114,7 +116,7 @@ public sealed partial class ScriptEnvironment : IDisposable
         catch (ScriptEngineException error)
         {
             ForgetRejections(error.ScriptExceptionAsObject);
-            throw new ScriptException(Tidy(error.ErrorDetails));
+            throw new ScriptException(ScriptReport.Tidy(error.ErrorDetails));
         }
         finally
         {

@@ -45,11 +45,13 @@ public sealed class ArchiveHelper
         return new(_charBuffer, 0, Encoding.UTF8.GetChars(bytes, _charBuffer));
     }
 
+    /// <summary>Without a text, the item is left as it was and the failure is logged with its key.</summary>
     public static void SetItem(string saveKey, string archiveData)
     {
         try
         {
-            ArgumentNullException.ThrowIfNull(archiveData);
+            if (archiveData is null)
+                throw new ArgumentNullException(nameof(archiveData), _missing(saveKey, "text"));
             _ensureBuffer(archiveData.Length);
             var bytes = _byteBuffer.AsSpan(0, Encoding.UTF8.GetBytes(archiveData, _byteBuffer));
             TextScrambler.Scramble(bytes);
@@ -82,7 +84,8 @@ public sealed class ArchiveHelper
 
     public static void SetBuffer(string saveKey, ArrayBuffer arrayBuffer)
     {
-        ArgumentNullException.ThrowIfNull(arrayBuffer);
+        if (arrayBuffer is null)
+            throw new ArgumentNullException(nameof(arrayBuffer), _missing(saveKey, "buffer"));
         _setBuffer(saveKey, arrayBuffer.Span);
     }
 
@@ -105,7 +108,8 @@ public sealed class ArchiveHelper
     /// <summary>Stores both header values, each after its big-endian 16-bit length, and then the payload.</summary>
     public static void SetCacheBuffer(string saveKey, string lastModified, string etag, ArrayBuffer arrayBuffer)
     {
-        ArgumentNullException.ThrowIfNull(arrayBuffer);
+        if (arrayBuffer is null)
+            throw new ArgumentNullException(nameof(arrayBuffer), _missing(saveKey, "buffer"));
         var etagOffset = _headerSize(lastModified, nameof(lastModified));
         var payloadOffset = etagOffset + _headerSize(etag, nameof(etag));
         var length = payloadOffset + arrayBuffer.Count;
@@ -117,6 +121,8 @@ public sealed class ArchiveHelper
         _writeHeader(etag, _byteBuffer.AsSpan(etagOffset));
         _setBuffer(saveKey, _byteBuffer.AsSpan(0, length));
     }
+
+    private static string _missing(string saveKey, string what) => $"The save item \"{saveKey}\" was given no {what}.";
 
     private static void _removeInterruptedWrites(string folder)
     {

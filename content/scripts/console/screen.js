@@ -126,7 +126,8 @@ class ConsoleScreen {
     const { entry, count } = row;
     const kind = kindOf(entry.LogType);
     const repeats = count > 1 ? `  [color=#b9793f]（${count} 次）[/color]` : "";
-    const stack = entry.StackTrace?.trim() ? `\n[size=20][color=#8a6a52]${escape(entry.StackTrace.trim())}[/color][/size]` : "";
+    const frames = stackLines(entry.StackTrace);
+    const stack = frames ? `\n[size=20][color=#8a6a52]${escape(frames)}[/color][/size]` : "";
     text.Text = `[b][color=${kind.color}]${escape(entry.Message ?? "")}[/color][/b]${repeats}${stack}`;
   }
 
@@ -139,6 +140,9 @@ class ConsoleScreen {
 const sameLine = (entry, other) => other && entry.LogType === other.LogType && entry.Message === other.Message;
 
 const kindOf = logKind => Object.values(KINDS).find(kind => kind.matches(logKind));
+
+/** One frame a line, flush left: script stacks indent every frame, and the host's too. */
+const stackLines = stack => (stack ?? "").split("\n").map(line => line.trim()).filter(line => line).join("\n");
 
 const escape = text => text.replaceAll("[", "[[");
 

@@ -43,6 +43,14 @@ public static class Log
     public static void Exception(Exception error, EngineObject? context = null) =>
         Write(LogKind.Exception, Describe($"{error.GetType().Name}: {error.Message}", context), error.StackTrace ?? "");
 
+    /// <summary>An error whose stack is not the host's own, such as a script's.</summary>
+    [HostOnly]
+    public static void Error(string message, string stackTrace) => Write(LogKind.Error, message, stackTrace);
+
+    /// <summary>An exception that was not thrown in the host, such as a script's, with its own stack.</summary>
+    [HostOnly]
+    public static void Exception(string message, string stackTrace) => Write(LogKind.Exception, message, stackTrace);
+
     /// <summary>Runs a callback whose failure must not end the frame; an exception is logged instead.</summary>
     [HostOnly]
     public static void Guard(Action? callback)

@@ -2,6 +2,31 @@
 
 Error.stackTraceLimit = 40;
 
+/** The engine knows each module by an address; a frame names the module as scripts import it. */
+const MODULE_ADDRESS = /([\s(])module:([^\s():]+)/g;
+Error.prepareStackTrace = (error, frames) => {
+  let text = headline(error);
+  for (const frame of frames)
+    text += `\n    at ${frame}`.replace(MODULE_ADDRESS, (_, before, name) => before + decodeURIComponent(name));
+  return text;
+};
+
+function headline(error) {
+  try {
+    return Error.prototype.toString.call(error);
+  } catch {
+    return "Error";
+  }
+}
+
+/** The script frames above the call of `callee`, one a line. */
+function stackAbove(callee) {
+  const trace = {};
+  Error.captureStackTrace(trace, callee);
+  const frames = trace.stack.indexOf("\n");
+  return frames < 0 ? "" : trace.stack.slice(frames + 1);
+}
+
 /** Any value as a line of the log; an error with its script stack. */
 function report(value) {
   try {
@@ -11,8 +36,11 @@ function report(value) {
   }
 }
 
-for (const level of ["log", "info", "debug", "warn", "error"])
-  console[level] = (...values) => log(level, values.map(report).join(" "));
+for (const level of ["log", "info", "debug", "warn", "error"]) {
+  console[level] = function write(...values) {
+    log(level, values.map(report).join(" "), level === "error" ? stackAbove(write) : "");
+  };
+}
 
 /** The scripts' own finalizers may call the host, so they wait for the tick as ours do. */
 const cleanups = [];

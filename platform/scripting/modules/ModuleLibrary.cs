@@ -1,5 +1,6 @@
 using Microsoft.ClearScript;
 using Microsoft.ClearScript.JavaScript;
+using Microsoft.ClearScript.V8;
 
 namespace Platform.Scripting;
 
@@ -10,8 +11,14 @@ internal sealed class ModuleLibrary(IScriptLoader loader, ModuleCipher cipher) :
     private const int MostModules = 1000;
 
     private readonly Dictionary<string, Document> _documents = [];
+    private V8ScriptEngine? _compiler;
 
-    public static DocumentInfo Describe(string name) => new(name) { Category = ModuleCategory.Standard };
+    /// <summary>A module as the engine knows it: by its whole name, which stack frames then show.</summary>
+    public static DocumentInfo Describe(string name, DocumentCategory? category = null) =>
+        new(ScriptReport.Address(name)) { Category = category ?? ModuleCategory.Standard };
+
+    /// <summary>From now on, a module that does not compile fails where it is loaded, naming itself.</summary>
+    public void CompileWith(V8ScriptEngine engine) => _compiler = engine;
 
     public string Read(string name)
     {
@@ -28,10 +35,28 @@ internal sealed class ModuleLibrary(IScriptLoader loader, ModuleCipher cipher) :
 
         if (_documents.Count == MostModules)
             Log.Warning($"More than {MostModules} script modules are in use; some may run a second time.");
-        return _documents[name] = new StringDocument(Describe(name), Read(name));
+        var source = Read(name);
+        CheckSyntax(name, source);
+        return _documents[name] = new StringDocument(Describe(name), source);
     }
 
     public override Task<Document> LoadDocumentAsync(
         DocumentSettings settings, DocumentInfo? sourceInfo, string specifier, DocumentCategory category,
         DocumentContextCallback contextCallback) => Task.FromResult(Open(specifier));
+
+    /// <summary>
+    /// The engine's own syntax error names the module only when the import was static; after import() it shows where
+    /// import() was called instead. A first compile here costs about a quarter of a millisecond per module.
+    /// </summary>
+    private void CheckSyntax(string name, string source)
+    {
+        try
+        {
+            _compiler?.Compile(Describe(name), source).Dispose();
+        }
+        catch (ScriptEngineException error)
+        {
+            throw new ScriptException($"can not compile {name}: {ScriptReport.Location(error.ErrorDetails)}");
+        }
+    }
 }

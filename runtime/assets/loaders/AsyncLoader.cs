@@ -30,6 +30,8 @@ public abstract class AsyncLoader : Component
     /// </summary>
     public void LoadAsset(string? path, Action? callback = null)
     {
+        if (path is not null && MissingView is { } field)
+            throw new OzmarException(NoView(field, path));
         if (path != Path || HasLostItsUser)
         {
             FreeAsset();
@@ -53,6 +55,9 @@ public abstract class AsyncLoader : Component
         OnFreeAsset();
         Path = null;
     }
+
+    /// <summary>The name of the field that holds the view this loader fills, while that view is missing.</summary>
+    protected virtual string? MissingView => null;
 
     protected abstract AssetRequest StartLoadAsset(string path);
 
@@ -107,7 +112,18 @@ public abstract class AsyncLoader : Component
 
         var callback = _callback;
         (_request, _callback) = (null, null);
-        OnLoaded(request);
+        if (MissingView is { } field)
+        {
+            // The view went while its asset loaded: nothing can show it, but the caller still hears the end.
+            Log.Error(NoView(field, request.Key));
+            GiveBack();
+            Path = null;
+        }
+        else
+            OnLoaded(request);
         callback?.Invoke();
     }
+
+    private string NoView(string field, string path) =>
+        $"{GetType().Name} on \"{SceneObject.Name}\" cannot show \"{path}\": it has no {field}.";
 }

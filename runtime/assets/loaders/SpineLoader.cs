@@ -7,6 +7,8 @@ public class SpineLoader : AsyncLoader
 {
     public SkeletonAnimation Spine = null!;
 
+    protected override string? MissingView => Spine is { IsAlive: true } ? null : nameof(Spine);
+
     protected override AssetRequest StartLoadAsset(string path) => AssetManager.LoadSkeleton(path);
 
     protected override void OnFreeAsset()

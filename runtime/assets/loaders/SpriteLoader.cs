@@ -5,6 +5,8 @@ public class SpriteLoader : AsyncLoader
 {
     public SpriteRenderer Renderer = null!;
 
+    protected override string? MissingView => Renderer is { IsAlive: true } ? null : nameof(Renderer);
+
     protected override AssetRequest StartLoadAsset(string path) => AssetManager.LoadAsset<Sprite>(path);
 
     protected override void OnFreeAsset()

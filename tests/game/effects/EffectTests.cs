@@ -79,6 +79,26 @@ public sealed class EffectTests : IDisposable
     }
 
     [Fact]
+    public void A_skeleton_loader_without_its_skeleton_fails_naming_it_and_one_that_loses_it_still_calls_back()
+    {
+        var bare = _host.Add<SkeletonLoader>();
+        var error = Assert.Throws<OzmarException>(() => bare.LoadAsset(TestHost.Cat, () => Assert.Fail("bare")));
+        Assert.Equal(
+            $"SkeletonLoader on \"SkeletonLoader\" cannot show \"{TestHost.Cat}\": it has no Spine.", error.Message);
+
+        var loader = _host.Spawn<SkeletonLoader>("effects/ghost");
+        var ended = false;
+        loader.LoadAsset(TestHost.Cat, () => ended = true);
+        EngineObject.DestroyImmediate(loader.Spine);
+        loader.Spine = null!;
+        _host.StepUntil(() => ended);
+
+        Assert.Contains("it has no Spine", Assert.Single(_host.TakeErrors()));
+        Assert.Equal(0, TestHost.UsersOf<SkeletonData>(TestHost.Cat) ?? 0);
+        loader.FreeAsset();
+    }
+
+    [Fact]
     public void A_continued_particle_effect_is_in_full_swing_from_its_first_frame()
     {
         var petals = _host.Spawn<Transform>("scenery").GetComponentInChildren<ParticleContinue>()!.particle;

@@ -30,12 +30,15 @@ public sealed class ModuleTests : IDisposable
     [InlineData("import 'damaged';", "^Error: can not decipher damaged")]
     [InlineData("import { fail } from 'lib';\nfail();", @"^Error: bad\n +at fail \(lib:2:\d+\).*\n +at main:2:1$")]
     [InlineData("\n\nlet = = 1;", @"SyntaxError[\s\S]*main:3")]
+    [InlineData("import 'lib/broken';", @"^Error: can not compile lib/broken: SyntaxError: .*\n +at lib/broken:3:1")]
+    [InlineData("await import('lib/broken')", @"^Error: can not compile lib/broken: SyntaxError:.*\n +at lib/broken:3")]
     [InlineData("import { absent } from 'lib';", "absent")]
     [InlineData("await 0; throw new Error('late');", "late")]
     public void A_module_that_fails_says_where_and_why(string main, string expected)
     {
         _host.Modules.Add("main", main);
         _host.Modules.Add("lib", "export function fail() {\n throw new Error('bad'); }");
+        _host.Modules.Add("lib/broken", "export const fine = 1;\n\nlet = = 1;");
         _host.Modules.Add("damaged", "export {};");
         _host.Modules.Files["damaged"][^1] ^= 1;
 
@@ -44,6 +47,24 @@ public sealed class ModuleTests : IDisposable
 
         Assert.Matches(expected, error.Message);
         Assert.Empty(_host.TakeErrors());
+    }
+
+    [Fact]
+    public void Frames_name_each_module_by_its_whole_name()
+    {
+        _host.Modules.Add("a/screen", "export function enter() {\n  throw new Error('a'); }");
+        _host.Modules.Add("b/screen", "export function enter() {\n\n  throw new Error('b'); }");
+        _host.Modules.Add("main", "import * as a from 'a/screen'; import * as b from 'b/screen'; " +
+            "globalThis.a = a; globalThis.b = b;");
+        _host.Scripts.ExecuteModule("main");
+
+        var stack = _host.Script(
+            "Promise.resolve().then(a.enter); try { b.enter(); } catch (error) { return error.stack; }");
+        _host.Scripts.Tick();
+
+        Assert.StartsWith("Error: b\n    at Module.enter (b/screen:3:9)\n    at script1:1:", stack);
+        var logged = Assert.Single(_host.TakeErrors());
+        Assert.Matches(@"^Unhandled promise rejection: Error: a\n +at enter \(a/screen:2:9\)", logged);
     }
 
     [Fact]

@@ -147,6 +147,36 @@ public sealed class AsyncLoaderTests : IDisposable
         Assert.Equal(1, TestHost.UsersOf<SkeletonData>(cat));
     }
 
+    [Theory]
+    [InlineData(typeof(SpriteLoader), "Renderer")]
+    [InlineData(typeof(SpineLoader), "Spine")]
+    public void A_loader_without_its_view_fails_naming_the_component_and_the_field(Type kind, string field)
+    {
+        var loader = (AsyncLoader)new SceneObject("icon").AddComponent(kind);
+
+        var error = Assert.Throws<OzmarException>(() => Load(loader, "pear", "never"));
+
+        Assert.Equal($"{kind.Name} on \"icon\" cannot show \"pear\": it has no {field}.", error.Message);
+        Assert.Null(TestHost.UsersOf<Sprite>("pear"));
+    }
+
+    [Fact]
+    public void A_loader_whose_view_goes_while_it_loads_gives_back_and_still_calls_back()
+    {
+        var loader = NewLoader();
+        Load(loader, "pear", "ended");
+        EngineObject.DestroyImmediate(loader.Renderer);
+
+        _host.StepUntil(() => _calls.Count > 0);
+
+        Assert.Contains("it has no Renderer", Assert.Single(_host.TakeErrors()));
+        Assert.Equal(0, TestHost.UsersOf<Sprite>("pear"));
+        loader.Renderer = loader.SceneObject.AddComponent<SpriteRenderer>();
+        Load(loader, "pear", "shown");
+        _host.StepUntil(() => _calls.Count > 1);
+        Assert.Equal("pear", loader.Renderer.Sprite!.Name);
+    }
+
     private SpriteLoader NewLoader()
     {
         var loader = _host.Add<SpriteLoader>();

@@ -87,6 +87,24 @@ public sealed class ConsoleServiceTests : IDisposable
     }
 
     [Fact]
+    public void An_error_that_a_script_logs_or_throws_carries_the_script_stack()
+    {
+        _host.Modules.Add("board/hud", "export function warn() {\n  console.error('no coins');\n}\n" +
+            "export function fail() {\n  throw new Error('no board');\n}");
+        _host.Script("import('board/hud').then(({ warn, fail }) => { warn(); Promise.resolve().then(fail); })");
+        _host.Scripts.Tick();
+        _host.TakeErrors();
+
+        var logged = _console.GetEntry(0);
+        var thrown = _console.GetEntry(1);
+        Assert.Equal(("no coins", LogKind.Error), (logged.Message, logged.LogType));
+        Assert.StartsWith("    at warn (board/hud:2:11)\n", logged.StackTrace);
+        Assert.Equal(
+            ("Unhandled promise rejection: Error: no board", LogKind.Exception), (thrown.Message, thrown.LogType));
+        Assert.Equal("    at fail (board/hud:5:9)", thrown.StackTrace);
+    }
+
+    [Fact]
     public void Previews_are_cut_and_an_empty_one_is_not_kept()
     {
         var entry = new ConsoleEntry { StackTrace = new string('s', 300) };

@@ -104,5 +104,22 @@ public sealed class ArchiveHelperTests : IDisposable
         Assert.Equal([1], ArchiveHelper.GetBuffer(key)!.Span.ToArray());
     }
 
+    [Fact]
+    public void An_item_written_with_nothing_names_its_key_and_keeps_what_it_held()
+    {
+        ArchiveHelper.SetItem("coins", "12");
+
+        var thrown = _host.Script("""
+            const { ArchiveHelper } = Host.Ozmar;
+            ArchiveHelper.SetItem("coins");
+            try { ArchiveHelper.SetBuffer("board"); } catch (error) { return error.message; }
+            """);
+
+        var logged = Assert.Single(_host.Messages);
+        Assert.StartsWith("写入存储数据异常：The save item \"coins\" was given no text.", logged);
+        Assert.Contains("The save item \"board\" was given no buffer.", thrown);
+        Assert.Equal("12", ArchiveHelper.GetItem("coins"));
+    }
+
     private static string FileOf(string key) => ArchiveHelper.GetArchivePath() + key + ".bin";
 }
