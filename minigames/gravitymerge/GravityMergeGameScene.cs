@@ -18,7 +18,7 @@ public sealed class GravityMergeGameScene : Component
     public Transform? bottomObject;
     public ObjectTemplate? effect;
 
-    /// <summary>The frame around the box, which hides the world beyond it in a window wider or taller than the box.</summary>
+    /// <summary>The frame around the box, which hides the world beyond it in a wider or taller window.</summary>
     public Transform? bars;
 
     /// <summary>World y of the floor, set by the session before <see cref="init"/>.</summary>
@@ -34,7 +34,9 @@ public sealed class GravityMergeGameScene : Component
     /// <summary>The box in world units; null while there is no camera to show it.</summary>
     internal Rect? Box => _view?.Box;
 
-    /// <summary>Builds the box in front of the camera and hides the ghost; the session calls it once the level has arrived.</summary>
+    /// <summary>
+    /// Builds the box in front of the camera and hides the ghost; the session calls it once the level has arrived.
+    /// </summary>
     public void init()
     {
         mainCamera = Camera.Main;

@@ -29,7 +29,8 @@ public class ServicesPageTests
 
         Assert.Superset(new HashSet<string>
         {
-            SDKHelper.DeviceID!, "已复制“喵喵果园”", "剪贴板：喵喵果园", "已在浏览器中打开 https://example.com/", "游客账号已注销", "本平台不支持 Apple 登录", "小鱼干已发货",
+            SDKHelper.DeviceID!, "已复制“喵喵果园”", "剪贴板：喵喵果园", "已在浏览器中打开 https://example.com/",
+            "游客账号已注销", "本平台不支持 Apple 登录", "小鱼干已发货",
             "广告看完了，获得奖励", "广告没看完，没有奖励",
         }, lines);
         Assert.Contains("sample error", Assert.Single(host.TakeErrors()));

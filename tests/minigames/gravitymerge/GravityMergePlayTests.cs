@@ -138,7 +138,8 @@ public sealed class GravityMergePlayTests : IDisposable
     /// <summary>Where the walls and the pieces are on the screen, as the development scene writes them.</summary>
     private static (float Left, float Right, Vector2[] Pieces) Report(string line)
     {
-        var walls = line[(line.IndexOf("walls ") + 6)..line.IndexOf(',')].Split("..").Select(float.Parse).ToArray();
+        var from = line.IndexOf("walls ") + 6;
+        var walls = line[from..line.IndexOf(',', from)].Split("..").Select(float.Parse).ToArray();
         var pieces = line[(line.IndexOf("pieces ") + 7)..].Split(' ', StringSplitOptions.RemoveEmptyEntries)
             .Select(place => place.Split(',').Select(float.Parse).ToArray()).Select(xy => new Vector2(xy[0], xy[1]));
         return (walls[0], walls[1], pieces.ToArray());

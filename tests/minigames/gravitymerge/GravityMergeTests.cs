@@ -194,7 +194,8 @@ public sealed class GravityMergeTests : IDisposable
         {
             var (low, high) = (ScreenOf(new Vector3(-3.75f, -7.5f, 0)), ScreenOf(new Vector3(3.75f, 7.5f, 0)));
             Assert.True(low.X > -0.01f && low.Y > -0.01f && high.X < w + 0.01f && high.Y < h + 0.01f, $"{low} {high}");
-            Assert.True(MathF.Abs(high.X - low.X - w) < 0.01f || MathF.Abs(high.Y - low.Y - h) < 0.01f, $"{low} {high}");
+            var snug = MathF.Abs(high.X - low.X - w) < 0.01f || MathF.Abs(high.Y - low.Y - h) < 0.01f;
+            Assert.True(snug, $"{low} {high}");
         }
     }
 
