@@ -96,7 +96,20 @@ public sealed partial class Load : BaseLoader
     {
         var filingNumber = _loadingUI.Require<UIRichTextField>("tip/txt_beian_app");
         filingNumber.Visible = true;
-        filingNumber.OnClick.Add(() => Application.OpenUrl(FilingRegistryUrl));
+        filingNumber.OnClick.Add(openFilingRegistry);
+    }
+
+    /// <summary>A desktop without a browser leaves the player on the loading screen, which goes on.</summary>
+    private void openFilingRegistry()
+    {
+        try
+        {
+            Application.OpenUrl(FilingRegistryUrl);
+        }
+        catch (IOException failure)
+        {
+            Debugger.LogWarning(failure.Message);
+        }
     }
 
     private void initCurtain()

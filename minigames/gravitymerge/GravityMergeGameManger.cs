@@ -53,14 +53,13 @@ public sealed class GravityMergeGameManger
         };
     }
 
-    /// <summary>Drops a new piece of the template from a random point of the top edge.</summary>
+    /// <summary>Drops a new piece of the template from a random point of the box's top edge.</summary>
     public void BornNewObject(string prefabName)
     {
-        if (_isEnded || levelScene is null)
-        {
-            Debugger.LogWarning($"The piece \"{prefabName}\" is not dropped, as the level is not there.");
-            return;
-        }
+        if (_isEnded)
+            throw new OzmarException($"BornNewObject(\"{prefabName}\")：这局重力合成已经 EndGame，不能再放入新的物体");
+        if (levelScene is null)
+            throw new OzmarException($"BornNewObject(\"{prefabName}\")：关卡还没有加载完成，请在 startBornAction 之后再放入物体");
 
         var point = GetRandomTopEdgePoint(BornMargin);
         var parent = levelScene.Transform.Find(PieceParent);
@@ -78,12 +77,22 @@ public sealed class GravityMergeGameManger
         };
     }
 
-    /// <summary>A point of the top edge, x at least <paramref name="margin"/> pixels from the sides; z is 0.</summary>
+    /// <summary>
+    /// A point of the box's top edge, x at least <paramref name="margin"/> screen pixels from its sides; z is 0. At the
+    /// design's shape, and before the level has arrived, that is the top edge of the screen.
+    /// </summary>
     public Vector3 GetRandomTopEdgePoint(float margin)
     {
         var camera = Camera.Main ?? throw new OzmarException("找不到主相机!");
-        var x = RandomNumbers.Range(margin, Screen.Width - margin);
-        return camera.ScreenToWorldPoint(new(x, Screen.Height, 0)) with { Z = 0 };
+        var (left, right, top) = (0f, (float)Screen.Width, (float)Screen.Height);
+        if (levelScene?.Box is { } box)
+        {
+            var topLeft = camera.WorldToScreenPoint(new(box.X, box.YMax, 0));
+            (left, right, top) = (topLeft.X, camera.WorldToScreenPoint(new(box.XMax, box.YMax, 0)).X, topLeft.Y);
+        }
+
+        var x = RandomNumbers.Range(left + margin, right - margin);
+        return camera.ScreenToWorldPoint(new(x, top, 0)) with { Z = 0 };
     }
 
     /// <summary>One live piece fewer; the last one ends the game.</summary>

@@ -1,8 +1,9 @@
 using Ozmar;
 
 /// <summary>
-/// The level object of a gravity merge: it fits the walls to the screen, follows one finger, and merges the piece
-/// picked up into the piece it is dropped on. Pieces are never moved by the player; a ghost follows the finger.
+/// The level object of a gravity merge: it puts the walls at the sides of the box and keeps the box on the screen,
+/// follows one finger, and merges the piece picked up into the piece it is dropped on. Pieces are never moved by the
+/// player; a ghost follows the finger.
 /// </summary>
 public sealed class GravityMergeGameScene : Component
 {
@@ -17,6 +18,9 @@ public sealed class GravityMergeGameScene : Component
     public Transform? bottomObject;
     public ObjectTemplate? effect;
 
+    /// <summary>The frame around the box, which hides the world beyond it in a wider or taller window.</summary>
+    public Transform? bars;
+
     /// <summary>World y of the floor, set by the session before <see cref="init"/>.</summary>
     public float bottomObjectY;
 
@@ -25,11 +29,18 @@ public sealed class GravityMergeGameScene : Component
     public SceneObject? holdingObject;
     public int activeTouchId = NoFinger;
 
-    /// <summary>Fits the box to the screen and hides the ghost; the session calls it once the level has arrived.</summary>
+    private GravityMergeView? _view;
+
+    /// <summary>The box in world units; null while there is no camera to show it.</summary>
+    internal Rect? Box => _view?.Box;
+
+    /// <summary>
+    /// Builds the box in front of the camera and hides the ghost; the session calls it once the level has arrived.
+    /// </summary>
     public void init()
     {
         mainCamera = Camera.Main;
-        MoveWalls();
+        PlaceBox();
         holdingSpriteRenderer.SceneObject.SetActive(false);
         if (bottomObject is not null)
         {
@@ -70,7 +81,13 @@ public sealed class GravityMergeGameScene : Component
         activeTouchId = NoFinger;
     }
 
-    private void MoveWalls()
+    protected override void OnDestroy() => _view?.Dispose();
+
+    /// <summary>
+    /// The walls go to the sides of the box, which the screen's edges are at the design's shape; in another window
+    /// the box keeps that shape, so that a round plays the same in any window and through a resize.
+    /// </summary>
+    private void PlaceBox()
     {
         mainCamera ??= Camera.Main;
         if (mainCamera is null)
@@ -79,9 +96,13 @@ public sealed class GravityMergeGameScene : Component
             return;
         }
 
-        var middle = Screen.Height / 2;
-        PlaceAtX(leftObject, mainCamera.ScreenToWorldPoint(new(0, middle, 0)).X);
-        PlaceAtX(rightObject, mainCamera.ScreenToWorldPoint(new(Screen.Width, middle, 0)).X);
+        _view?.Dispose();
+        _view = new GravityMergeView(mainCamera);
+        var box = _view.Box;
+        PlaceAtX(leftObject, box.X);
+        PlaceAtX(rightObject, box.XMax);
+        if (bars is not null)
+            bars.Position = new(box.Center, bars.Position.Z);
     }
 
     private static void PlaceAtX(Transform? wall, float x)

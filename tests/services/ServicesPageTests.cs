@@ -29,7 +29,8 @@ public class ServicesPageTests
 
         Assert.Superset(new HashSet<string>
         {
-            SDKHelper.DeviceID!, "剪贴板：喵喵果园", "游客账号已注销", "本平台不支持 Apple 登录", "小鱼干已发货",
+            SDKHelper.DeviceID!, "已复制“喵喵果园”", "剪贴板：喵喵果园", "已在浏览器中打开 https://example.com/",
+            "游客账号已注销", "本平台不支持 Apple 登录", "小鱼干已发货",
             "广告看完了，获得奖励", "广告没看完，没有奖励",
         }, lines);
         Assert.Contains("sample error", Assert.Single(host.TakeErrors()));
@@ -37,6 +38,23 @@ public class ServicesPageTests
         host.Click(page.Require<UIObject>("title_bar/btn_back"));
         host.StepUntilScreen("board");
         Assert.True(page.IsDisposed);
+    }
+
+    [Fact]
+    public void A_service_that_fails_says_why_on_the_page()
+    {
+        using var host = new TestHost(developmentScene: "services");
+        host.Shell.OpenFailure = "posix_spawn() failed";
+        host.Play();
+        var page = (UIComponent)UIRoot.Instance.GetChildAt(0);
+
+        host.Click(Descendants(page.Require<UIComponent>("sections")).OfType<UIButton>()
+            .Single(button => button.Title == "打开网页"));
+        host.Step();
+
+        var line = page.Require<UITextField>("output").Text.Split('\n')[^1];
+        Assert.Equal("打开网页失败：com.ozmar.sdk.OzmarSDK.openBrowser failed: posix_spawn() failed", line);
+        Assert.Empty(host.Shell.Opened);
     }
 
     private static IEnumerable<UIObject> Descendants(UIComponent parent) =>

@@ -7,7 +7,15 @@ public sealed class FakeShell : IShell
     public string? PicturesFolder { get; set; }
     public List<Uri> Opened { get; } = [];
 
-    public void OpenUrl(Uri address) => Opened.Add(address);
+    /// <summary>Set, it is why no browser opens, as a desktop without one says.</summary>
+    public string? OpenFailure { get; set; }
+
+    public void OpenUrl(Uri address)
+    {
+        if (OpenFailure is not null)
+            throw new IOException(OpenFailure);
+        Opened.Add(address);
+    }
 }
 
 /// <summary>Assets made by a test, by key.</summary>

@@ -4,7 +4,7 @@ import { DROP_SECONDS, KINDS, ROUND_SECONDS, clockText, fillBag } from "gravitym
 import { isSoundOn } from "core/sound";
 import { nextFrame } from "core/time";
 
-const { AudioSource, Color, Screen, Vector2, Vector3 } = Host.Platform;
+const { AudioSource, Color } = Host.Platform;
 const { GravityMergeGameManger, GravityMergeLevelConfig } = Host.Game;
 const { JsEngine } = Host.Ozmar;
 
@@ -34,7 +34,7 @@ export class Round {
     this.#completeSound = completeSound;
     this.#onEnd = onEnd;
     const config = (this.#config = Object.assign(new GravityMergeLevelConfig(), {
-      bottomObjectY: floorY(view.GetChild("hint")),
+      bottomObjectY: floorY(view),
       startBornAction: () => this.#begin(),
       progressAddAction: () => this.#grow(),
       gameOverAction: () => this.#cleared(),
@@ -113,8 +113,11 @@ export class Round {
   }
 }
 
-/** The floor rests on the hint at the bottom of the screen. */
-function floorY(hint) {
-  const { Y } = hint.LocalToGlobal(new Vector2(0, 0));
-  return JsEngine.MainCamera.ScreenToWorldPoint(new Vector3(0, Screen.Height - Y, 0)).Y + FLOOR_HALF_HEIGHT;
+/**
+ * The floor rests on the hint at the bottom of the view. The view lies over the box in front of the camera, at 100
+ * of its pixels a unit, in any window: the floor does not depend on the window's size.
+ */
+function floorY(view) {
+  const top = JsEngine.MainCamera.Transform.Position.Y + view.Height / 200;
+  return top - view.GetChild("hint").Y / 100 + FLOOR_HALF_HEIGHT;
 }

@@ -3,22 +3,23 @@ import { Round } from "gravitymerge/round";
 import { clockText } from "gravitymerge/rules";
 import { goHome } from "core/router";
 
-const { AudioClip, Vector3 } = Host.Platform;
-const { JsEngine } = Host.Ozmar;
-
-/** The backdrop's size in world units. */
-const BACKDROP = { width: 10, height: 20 };
+const { AudioClip } = Host.Platform;
 const { UIPackage, UIRoot } = Host.Platform.UI;
+
+/** The game's design size in UI pixels: the box's shape, which the level's camera shows whole in any window. */
+const DESIGN = { width: 750, height: 1500 };
 
 let round = null;
 
 export async function enter(scope) {
-  const [view, completeSound, scenery] = await Promise.all([
+  const [view, completeSound] = await Promise.all([
     scope.showView("GravityMerge", "Main"),
     scope.load("gravitymerge/sounds/complete", AudioClip),
     scope.instantiate("gravitymerge/scenery"),
   ]);
-  cover(scenery);
+  // The view lies over the box, in the middle of any window.
+  view.SetSize(DESIGN.width, DESIGN.height);
+  view.Center();
   view.GetChildByPath("title_bar/btn_back").OnClick.Add(() => goHome());
 
   const play = () => {
@@ -35,14 +36,6 @@ export function update(deltaTime) {
 export function leave() {
   round?.end();
   round = null;
-}
-
-/** Grows the backdrop, keeping its shape, until it fills a window wider or taller than the phone's. */
-function cover(scenery) {
-  const camera = JsEngine.MainCamera;
-  const height = camera.OrthographicSize * 2;
-  const scale = Math.max(1, (height * camera.Aspect) / BACKDROP.width, height / BACKDROP.height);
-  scenery.Transform.LocalScale = new Vector3(scale, scale, 1);
 }
 
 function showResult(scope, [won, completed, seconds], playAgain) {

@@ -2,6 +2,8 @@
 const { AdScheme, AppleLogin, ChannelSDKManager, OzmarMobile, SDKHelper, Thinking, TolvaneAppLog } = Host.Ozmar;
 
 const AD_SLOT = "sample";
+const COPIED = "喵喵果园";
+const WEB_PAGE = "https://example.com/";
 const GOODS = { id: "fish_snack", name: "小鱼干", price: 6 };
 const AD_EVENTS = { loaded: "已加载", show: "开始播放", click: "被点击", close: "已关闭" };
 
@@ -14,9 +16,15 @@ export const sections = [
       "渠道与厂商": () => `渠道 ${SDKHelper.GetChannel()}，厂商 ${OzmarMobile.Manufacturer}，版本 ${SDKHelper.Version}`,
       "开机时长": () => `已开机 ${Math.floor(SDKHelper.GetOSRunTime() / 60000)} 分钟`,
       "提示": () => SDKHelper.ShowTip("喵～这是一条提示"),
-      "复制": () => SDKHelper.CopyToClipboard("喵喵果园"),
+      "复制": () => {
+        SDKHelper.CopyToClipboard(COPIED);
+        return `已复制“${COPIED}”`;
+      },
       "粘贴": () => `剪贴板：${SDKHelper.GetClipboardText().slice(0, 40) || "（空）"}`,
-      "打开网页": () => SDKHelper.OpenBrowser("https://example.com/"),
+      "打开网页": () => {
+        SDKHelper.OpenBrowser(WEB_PAGE);
+        return `已在浏览器中打开 ${WEB_PAGE}`;
+      },
       "保存网络图片": saveCopiedImage,
       "震动": () => {
         SDKHelper.Vibrate();

@@ -37,7 +37,22 @@ function createSection({ title, color, actions }, report) {
     const button = /** @type {Host.Platform.UI.UIButton} */ (row.GetChild("button"));
     button.Name = button.Title = label;
     button.GetController("color").SelectedPage = color;
-    button.OnClick.Add(() => report(action(report)));
+    button.OnClick.Add(() => report(tryAction(label, action, report)));
   }
   return section;
+}
+
+/** A service that fails says so on the page, with the host's reason. */
+function tryAction(label, action, report) {
+  try {
+    return action(report);
+  } catch (error) {
+    return `${label}失败：${reasonOf(error)}`;
+  }
+}
+
+/** The host's errors read "c# exception:<message>,stack:<trace>"; the page has room for the message only. */
+function reasonOf(error) {
+  const hostError = /^c# exception:(.*?),stack:/s.exec(error.message);
+  return hostError ? hostError[1] : error.message;
 }

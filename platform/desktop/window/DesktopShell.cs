@@ -18,10 +18,11 @@ public sealed class DesktopShell : IShell
 
     public string? PicturesFolder => SDL_GetUserFolder(SDL_Folder.SDL_FOLDER_PICTURES);
 
-    // SDL hands the address to the system's opener as one argument; no shell sees it.
+    // SDL hands the address to the system's opener as one argument; no shell sees it. The message leaves the address
+    // out, as it may carry a token, and the caller knows it.
     public void OpenUrl(Uri address)
     {
         if (!SDL_OpenURL(address.AbsoluteUri))
-            Log.Warning($"Cannot open {address}: {SDL_GetError()}");
+            throw new IOException($"The desktop could not open the web page in a browser: {SDL_GetError()}");
     }
 }

@@ -11,6 +11,7 @@ public interface IShell
     /// <summary>The user's pictures folder, or null when the system has none.</summary>
     string? PicturesFolder { get; }
 
+    /// <summary>Throws an <see cref="IOException"/> that says why when no browser can be opened.</summary>
     void OpenUrl(Uri address);
 }
 
@@ -70,7 +71,8 @@ public static class Application
     }
 
     /// <summary>
-    /// Opens a web address in the user's browser. Other schemes could start programs, and are refused.
+    /// Opens a web address in the user's browser. Other schemes could start programs, and are refused; a desktop that
+    /// cannot open a browser throws, so that the caller can tell the user.
     /// </summary>
     public static void OpenUrl(string url)
     {

@@ -94,6 +94,37 @@ public sealed class GravityMergePlayTests : IDisposable
     }
 
     [Fact]
+    public void Resized_mid_round_the_real_window_keeps_every_piece_inside_it_and_inside_the_walls()
+    {
+        using var display = new VirtualDisplay();
+        using var program = new RealProgram(
+            display, "--data", _host.DataPath, "--size", "540x1080", "--scene", "gm");
+        program.WaitForOutput("Gravity merge started");
+        program.WaitForPicture(picture => picture.Share(IsRim, new Rect(30, 110, 480, 200)) > 0.1f);
+
+        foreach (var (width, height) in new[] { (1000, 600), (360, 640) })
+        {
+            program.Resize(width, height);
+            program.WaitForOutput($"Gravity merge on {width}x{height}:");
+            var (left, right, pieces) = Report(program.Output.Last(line => line.Contains($"on {width}x{height}:")));
+
+            Assert.NotEmpty(pieces);
+            Assert.All(pieces, piece =>
+            {
+                Assert.InRange(piece.X, Math.Max(0, left), Math.Min(width, right));
+                Assert.InRange(piece.Y, 0, height);
+            });
+            // The walls stand at the box's sides, and beyond them are bars of the page's cream, not the world.
+            program.WaitForPicture(picture => picture.Width == width
+                && picture.Share(IsWood, new Rect(left + 1, height * 0.3f, 6, height * 0.4f)) > 0.6f
+                && picture.Share(IsWood, new Rect(right - 7, height * 0.3f, 6, height * 0.4f)) > 0.6f
+                && picture.Share(IsCream, new Rect(0, 0, left - 2, height)) > 0.99f
+                && picture.Share(IsCream, new Rect(right + 2, 0, width - right - 2, height)) > 0.99f);
+        }
+        Assert.Empty(program.Errors);
+    }
+
+    [Fact]
     public void A_round_left_is_let_go_by_the_scripts()
     {
         // Its callbacks, held by the host, would hold the round and with it the session that holds them.
@@ -103,6 +134,18 @@ public sealed class GravityMergePlayTests : IDisposable
         // The first visit leaves what stays for good, such as the package's own objects.
         Assert.Equal(held[1], held[^1]);
     }
+
+    /// <summary>Where the walls and the pieces are on the screen, as the development scene writes them.</summary>
+    private static (float Left, float Right, Vector2[] Pieces) Report(string line)
+    {
+        var from = line.IndexOf("walls ") + 6;
+        var walls = line[from..line.IndexOf(',', from)].Split("..").Select(float.Parse).ToArray();
+        var pieces = line[(line.IndexOf("pieces ") + 7)..].Split(' ', StringSplitOptions.RemoveEmptyEntries)
+            .Select(place => place.Split(',').Select(float.Parse).ToArray()).Select(xy => new Vector2(xy[0], xy[1]));
+        return (walls[0], walls[1], pieces.ToArray());
+    }
+
+    private static bool IsCream(Color color) => Picture.IsNear(color, new(1, 0.965f, 0.89f), 0.03f);
 
     private static bool IsWood(Color color) => Picture.IsNear(color, new(0.79f, 0.54f, 0.31f), 0.12f);
 

@@ -144,14 +144,59 @@ public sealed class GravityMergeTests : IDisposable
     }
 
     [Fact]
-    public void The_level_puts_its_walls_at_the_screen_edges_and_its_floor_at_the_given_height()
+    public void The_walls_stand_at_the_sides_of_the_design_box_which_at_its_shape_are_the_screen_edges()
     {
         Drop();
 
-        Assert.Equal(new Vector3(-2.7f, 2, 3), Scene.leftObject!.Position);
-        Assert.Equal(new Vector3(2.7f, 2, 3), Scene.rightObject!.Position);
+        Assert.Equal(new Vector3(-3.75f, 2, 3), Scene.leftObject!.Position);
+        Assert.Equal(new Vector3(3.75f, 2, 3), Scene.rightObject!.Position);
+        Assert.Equal(0, ScreenOf(Scene.leftObject.Position).X, 0.01f);
+        Assert.Equal(540, ScreenOf(Scene.rightObject.Position).X, 0.01f);
         Assert.Equal(new Vector3(0.5f, -4, 3), Scene.bottomObject!.Position);
         Assert.False(Scene.holdingSpriteRenderer.SceneObject.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(540, 1080, 360, 640)]
+    [InlineData(540, 1080, 1000, 600)]
+    [InlineData(1000, 600, 360, 640)]
+    [InlineData(360, 900, 1000, 600)]
+    public void In_any_window_and_through_a_resize_the_camera_shows_the_whole_box_and_nothing_moves(
+        int width, int height, int newWidth, int newHeight)
+    {
+        var cameraSize = _camera.OrthographicSize;
+        Screen.Resize(width, height);
+        Drop(("apple", 0), ("plum", 0), ("apple", 1));
+        var world = Positions();
+        ShowsTheWholeBox(width, height);
+
+        Screen.Resize(newWidth, newHeight);
+        _host.Step();
+
+        Assert.Equal(world, Positions());
+        ShowsTheWholeBox(newWidth, newHeight);
+        for (var i = 0; i < 100; i++)
+        {
+            var born = _session.GetRandomTopEdgePoint(0.1f);
+            Assert.InRange(born.X, -3.75f, 3.75f);
+            Assert.Equal(7.5f, born.Y, 0.01f);
+        }
+        _session.EndGame();
+        _host.Step();
+        Assert.Equal(cameraSize, _camera.OrthographicSize);
+
+        List<Vector3> Positions() =>
+            [Scene.leftObject!.Position, Scene.rightObject!.Position, Scene.bottomObject!.Position,
+                .. Pieces().Select(piece => piece.Transform.Position)];
+
+        // The box is 7.5 by 15 units around the camera; it touches two opposite edges of the window.
+        void ShowsTheWholeBox(int w, int h)
+        {
+            var (low, high) = (ScreenOf(new Vector3(-3.75f, -7.5f, 0)), ScreenOf(new Vector3(3.75f, 7.5f, 0)));
+            Assert.True(low.X > -0.01f && low.Y > -0.01f && high.X < w + 0.01f && high.Y < h + 0.01f, $"{low} {high}");
+            var snug = MathF.Abs(high.X - low.X - w) < 0.01f || MathF.Abs(high.Y - low.Y - h) < 0.01f;
+            Assert.True(snug, $"{low} {high}");
+        }
     }
 
     [Fact]
@@ -198,11 +243,27 @@ public sealed class GravityMergeTests : IDisposable
 
         _session.StartGame(Level);
         _session.EndGame();
-        _session.BornNewObject("gm/apple");
         _host.Step(10);
 
         Assert.Equal((SimulationMode2D.Script, objects), (Physics2D.SimulationMode, SceneObject.LiveCount));
         Assert.Equal((0, null), (_calls.Count, _session.levelScene));
+    }
+
+    [Fact]
+    public void Dropping_a_piece_before_the_level_has_arrived_or_after_the_end_is_an_error_that_says_why()
+    {
+        _session = new GravityMergeGameManger(Recording());
+        _session.StartGame(Level);
+
+        var early = Assert.Throws<OzmarException>(() => _session.BornNewObject("gm/apple"));
+        _host.StepUntil(() => _calls.Count > 0);
+        _session.EndGame();
+        var late = Assert.Throws<OzmarException>(() => _session.BornNewObject("gm/apple"));
+
+        Assert.Equal(
+            ["BornNewObject(\"gm/apple\")：关卡还没有加载完成，请在 startBornAction 之后再放入物体",
+                "BornNewObject(\"gm/apple\")：这局重力合成已经 EndGame，不能再放入新的物体"], [early.Message, late.Message]);
+        Assert.Equal(0, _session.currentBornObjectCount);
     }
 
     [Fact]
