@@ -515,9 +515,9 @@ declare namespace Host {
       constructor(levelConfig: Host.Game.GravityMergeLevelConfig);
       /** Steps the physics in the fixed step and loads the level; its arrival calls the start callback. */
       StartGame(levelScenePath: string): void;
-      /** Drops a new piece of the template from a random point of the top edge. */
+      /** Drops a new piece of the template from a random point of the box's top edge. */
       BornNewObject(prefabName: string): void;
-      /** A point of the top edge, x at least margin pixels from the sides; z is 0. */
+      /** A point of the box's top edge, x at least margin screen pixels from its sides; z is 0. At the design's shape, and before the level has arrived, that is the top edge of the screen. */
       GetRandomTopEdgePoint(margin: number): Host.Platform.Vector3;
       /** One live piece fewer; the last one ends the game. */
       RemoveBornObject(): void;
@@ -1235,6 +1235,7 @@ declare namespace Host {
       static SetPath(path: string): void;
       /** The text, or "" when the item is missing or unreadable. */
       static GetItem(saveKey: string): string;
+      /** Without a text, the item is left as it was and the failure is logged with its key. */
       static SetItem(saveKey: string, archiveData: string): void;
       static RemoveItem(saveKey: string): void;
       /** A view of the shared buffer, valid until the next call here; null when there are no bytes. */
@@ -2150,7 +2151,7 @@ declare namespace Host {
     /** The running program: its version and data, the system's notifications, and its end. */
     class Application extends Host.System.Object {
       static Quit(exitCode?: number): void;
-      /** Opens a web address in the user's browser. Other schemes could start programs, and are refused. */
+      /** Opens a web address in the user's browser. Other schemes could start programs, and are refused; a desktop that cannot open a browser throws, so that the caller can tell the user. */
       static OpenUrl(url: string): void;
       static readonly Version: string;
       static readonly PersistentDataPath: string;
