@@ -38,7 +38,7 @@ public static class ContentPacker
         using var remoteChecker = new ReferenceChecker(remote.SelectMany(bundle => bundle.Assets), builtinChecker);
         var (builtinAssets, remoteAssets) = (builtinChecker.CheckAll(), remoteChecker.CheckAll());
         var web = Work.Map(SourceSet.WebFiles(tree, settings), file =>
-            file.Checked(() => WebFile.Import(file, options.Cache), null));
+            file.Checked<WebFile?>(() => WebFile.Import(file, options.Cache), null));
         var top = settings.GetValueOrDefault("");
         var versionFields =
             tree.Mistakes.Checked(top?.File ?? "", () => ReadVersionFields(top?.Optional("versionFile")), []);
@@ -47,7 +47,7 @@ public static class ContentPacker
             Assemble(builtin, builtinAssets),
             Assemble(remote, remoteAssets),
             versionFields,
-            web!);
+            [.. web.OfType<WebFile>()]);
     }
 
     private static PackedBundles Assemble(

@@ -7,6 +7,7 @@ namespace Platform;
 internal static class JsonMistake
 {
     private const string PositionSuffix = " LineNumber:";
+    private const string AfterValue = " is invalid after a value.";
 
     // The reader's words that are advice to the program which reads, not to the one who writes.
     private static readonly (string Start, string Problem)[] Plain =
@@ -23,7 +24,7 @@ internal static class JsonMistake
     {
         var message = error.Message.Split(PositionSuffix)[0];
         var problem = Array.Find(Plain, plain => message.StartsWith(plain.Start, StringComparison.Ordinal)).Problem
-            ?? message;
+            ?? (message.Split(AfterValue) is [var sign, _] ? $"expected a comma, }} or ] before {sign}" : message);
         long? offset = error is JsonException { LineNumber: { } line, BytePositionInLine: { } inLine }
             ? OffsetOfLine(text, line) + inLine
             : null;
