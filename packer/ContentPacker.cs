@@ -34,8 +34,9 @@ public static class ContentPacker
 
         var builtin = Array.FindAll(bundles, bundle => bundle.IsBuiltin);
         var remote = Array.FindAll(bundles, bundle => !bundle.IsBuiltin);
-        using var builtinChecker = new ReferenceChecker(builtin.SelectMany(bundle => bundle.Assets));
-        using var remoteChecker = new ReferenceChecker(remote.SelectMany(bundle => bundle.Assets), builtinChecker);
+        using var builtinChecker = new ReferenceChecker(builtin.SelectMany(bundle => bundle.Assets), tree.Mistakes);
+        using var remoteChecker =
+            new ReferenceChecker(remote.SelectMany(bundle => bundle.Assets), tree.Mistakes, builtinChecker);
         var (builtinAssets, remoteAssets) = (builtinChecker.CheckAll(), remoteChecker.CheckAll());
         var web = Work.Map(SourceSet.WebFiles(tree, settings), file =>
             file.Checked<WebFile?>(() => WebFile.Import(file, options.Cache), null));

@@ -7,8 +7,11 @@ namespace Ozmar.Packer;
 /// shows which assets each one needs.
 /// </summary>
 /// <param name="builtin">Where references lead that these assets cannot answer; it is there whenever they are.</param>
-internal sealed class ReferenceChecker(IEnumerable<PackedAsset> assets, ReferenceChecker? builtin = null) : IDisposable
+/// <param name="mistakes">Where the mistakes go, and why an asset that should be there is not.</param>
+internal sealed class ReferenceChecker(
+    IEnumerable<PackedAsset> assets, Mistakes mistakes, ReferenceChecker? builtin = null) : IDisposable
 {
+    private readonly Mistakes _mistakes = mistakes;
     private readonly ILookup<string, PackedAsset> _byKey = assets.ToLookup(asset => asset.Key);
     private readonly Dictionary<string, EngineObject> _read = [];
     private readonly Dictionary<string, ContentException> _failed = [];
@@ -137,6 +140,8 @@ internal sealed class ReferenceChecker(IEnumerable<PackedAsset> assets, Referenc
             }
             else if (checker._builtin?.Choose(key, type) is { } shipped)
                 made = checker._builtin.Read(shipped);
+            else if (checker._mistakes.WhyUnmade(key) is { } mistake)
+                throw mistake;
             return type.IsInstanceOfType(made) ? made : null;
         }
 

@@ -14,7 +14,7 @@ internal sealed class AnimationImporter : IImporter
     public IEnumerable<PackedAsset> Import(SourceSet files, PackOptions options) =>
     [
         .. files.Take(file => file.Has(Suffix))
-            .SelectMany(file => file.Checked(() => Import(file, files, options), [])),
+            .SelectMany(file => file.Checked(() => Import(file, files, options), [], file.KeyWithout(Suffix))),
     ];
 
     private static PackedAsset[] Import(SourceFile file, SourceSet files, PackOptions options)

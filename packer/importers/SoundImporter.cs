@@ -15,6 +15,7 @@ internal sealed class SoundImporter : IImporter
                 new(file, file.KeyWithout(Suffix), AssetKinds.Named("sound"), options.Cache.GetOrMake(
                     "sound", [file.ReadBytes()], () => Synthesizer.Render(file.ReadJson()).Encode())),
             ],
-            [])),
+            [],
+            file.KeyWithout(Suffix))),
     ];
 }

@@ -6,6 +6,7 @@ namespace Ozmar.Packer;
 internal sealed class Mistakes
 {
     private readonly List<(string File, string Message)> _found = [];
+    private readonly Dictionary<string, ContentException> _unmade = [];
 
     /// <summary>Runs a step; a mistake in it is kept under that file and gives the fallback.</summary>
     public T Checked<T>(string file, Func<T> step, T fallback)
@@ -34,7 +35,21 @@ internal sealed class Mistakes
         }
     }
 
-    /// <exception cref="ContentException">A line for each mistake, by file; those of a file in the order found.</exception>
+    /// <summary>Keeps the mistake that left the asset of that key unmade, to be told instead of its absence.</summary>
+    public void Unmade(string key, ContentException mistake)
+    {
+        lock (_unmade)
+            _unmade[key] = mistake;
+    }
+
+    /// <summary>The mistake of the file that would have made the asset of that key, or null.</summary>
+    public ContentException? WhyUnmade(string key)
+    {
+        lock (_unmade)
+            return _unmade.GetValueOrDefault(key);
+    }
+
+    /// <exception cref="ContentException">A line for each mistake, by file, and in a file as found.</exception>
     public void ThrowIfAny()
     {
         lock (_found)

@@ -52,7 +52,19 @@ public sealed class SourceFile
     /// Runs a step on the file. A mistake in it is kept for the pack's report and gives the fallback, so that the
     /// other files are still checked.
     /// </summary>
-    public T Checked<T>(Func<T> step, T fallback) => _tree.Mistakes.Checked(Path, () => Blamed(step), fallback);
+    /// <param name="makes">The key of the asset that the step makes, which the file's mistake then leaves out.</param>
+    public T Checked<T>(Func<T> step, T fallback, string? makes = null) => _tree.Mistakes.Checked(Path, () =>
+    {
+        try
+        {
+            return Blamed(step);
+        }
+        catch (ContentException mistake) when (makes is not null)
+        {
+            _tree.Mistakes.Unmade(makes, mistake);
+            throw;
+        }
+    }, fallback);
 
     /// <summary>Keeps a mistake found in this file for the pack's report, which goes on to the other files.</summary>
     public void Report(ContentException mistake) => _tree.Mistakes.Add(Path, mistake);

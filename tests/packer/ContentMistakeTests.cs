@@ -39,6 +39,18 @@ public sealed class ContentMistakeTests : IDisposable
         static string Renderer(string fields) => $$"""{ "components": [{ "type": "SpriteRenderer", {{fields}} }] }""";
     }
 
+    [Fact]
+    public void A_file_that_uses_a_broken_picture_is_told_with_the_pictures_mistake_alone()
+    {
+        var error = Assert.Throws<ContentException>(() => _host.PackContent(
+            ("items/plum.svg", Svg + "<path d=\"M 0 0 L 1\"/></svg>"),
+            ("a.template.json", """{ "components": [{ "type": "SpriteRenderer", "Sprite": "items/plum" }] }"""),
+            ("b.template.json", """{ "components": [{ "type": "SpriteRenderer", "Sprite": "items/plum" }] }""")));
+
+        var line = Assert.Single(error.Message.Split('\n'));
+        Assert.StartsWith("items/plum.svg: line 1: <path>: d: it ends too soon", line);
+    }
+
     [Theory]
     [InlineData("a.template.json", """{ "components": [{ "type": "ClipAnimation", "Clipp": "a", "Loop": true }] }""",
         "components[0].Clipp: ClipAnimation has no such field; it has Clip, Clips, Enabled, Name, PlayAutomatically, "

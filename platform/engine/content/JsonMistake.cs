@@ -3,7 +3,7 @@ using System.Text.Json;
 
 namespace Platform;
 
-/// <summary>Says where a JSON text breaks and what is wrong there, in words for its author, not for its reader.</summary>
+/// <summary>Says where a JSON text breaks and what is wrong there, in words for its author, not its reader.</summary>
 internal static class JsonMistake
 {
     private const string PositionSuffix = " LineNumber:";
