@@ -77,16 +77,16 @@ internal sealed class FieldAssignment(ContentNode node, MemberInfo member, Value
         var names = new SortedSet<string>(StringComparer.Ordinal);
         for (var type = owner; type is not null; type = type.BaseType)
         {
-            var own = type.Assembly != typeof(FieldAssignment).Assembly;
+            var outsideEngine = type.Assembly != typeof(FieldAssignment).Assembly;
             foreach (var field in type.GetFields(Instance | BindingFlags.DeclaredOnly))
             {
-                if ((field.IsPublic || own) && !field.IsInitOnly && !field.Name.Contains('<'))
+                if ((field.IsPublic || outsideEngine) && !field.IsInitOnly && !field.Name.Contains('<'))
                     names.Add(field.Name);
             }
 
             foreach (var property in type.GetProperties(Instance | BindingFlags.DeclaredOnly))
             {
-                if (property is { SetMethod: { } setter } && (setter.IsPublic || own)
+                if (property is { SetMethod: { } setter } && (setter.IsPublic || outsideEngine)
                     && property.GetIndexParameters().Length == 0)
                     names.Add(property.Name);
             }
