@@ -5,7 +5,8 @@ using Platform.Desktop;
 namespace Ozmar.App;
 
 /// <summary>
-/// The options of ./run.sh. Whatever stops a command is told in one line, with an exit code other than 0.
+/// The options of ./run.sh. Whatever stops a command is told in one line (one for each mistake of a content folder),
+/// with an exit code other than 0.
 /// </summary>
 internal static class CommandLine
 {
@@ -112,9 +113,11 @@ internal static class CommandLine
         _ => null,
     };
 
+    /// <param name="reason">One line, or one for each mistake of a content folder.</param>
     private static int Stop(string reason, int exitCode)
     {
-        Log.Error(reason);
+        foreach (var line in reason.Split('\n'))
+            Log.Error(line);
         return exitCode;
     }
 }

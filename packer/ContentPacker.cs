@@ -26,24 +26,34 @@ public static class ContentPacker
     internal static PackedContent Pack(SourceTree tree, PackOptions options)
     {
         var settings = tree.Paths.Where(PackSettings.IsSettingsFile)
-            .ToDictionary(SourceTree.FolderOf, path => PackSettings.ReadFile(tree, path));
+            .Select(path => (Folder: SourceTree.FolderOf(path), File: PackSettings.ReadFile(tree, path)))
+            .Where(read => read.File is not null)
+            .ToDictionary(read => read.Folder, read => read.File!);
         var bundles = Work.Map(SourceSet.Split(tree, settings), files =>
             new ImportedBundle(files.BundleName, files.IsBuiltin, Importers.Import(files, options)));
 
         var builtin = Array.FindAll(bundles, bundle => bundle.IsBuiltin);
         var remote = Array.FindAll(bundles, bundle => !bundle.IsBuiltin);
-        using var builtinChecker = new ReferenceChecker(builtin.SelectMany(bundle => bundle.Assets));
-        using var remoteChecker = new ReferenceChecker(remote.SelectMany(bundle => bundle.Assets), builtinChecker);
+        using var builtinChecker = new ReferenceChecker(builtin.SelectMany(bundle => bundle.Assets), tree.Mistakes);
+        using var remoteChecker =
+            new ReferenceChecker(remote.SelectMany(bundle => bundle.Assets), tree.Mistakes, builtinChecker);
+        var (builtinAssets, remoteAssets) = (builtinChecker.CheckAll(), remoteChecker.CheckAll());
+        var web = Work.Map(SourceSet.WebFiles(tree, settings), file =>
+            file.Checked<WebFile?>(() => WebFile.Import(file, options.Cache), null));
+        var top = settings.GetValueOrDefault("");
+        var versionFields =
+            tree.Mistakes.Checked(top?.File ?? "", () => ReadVersionFields(top?.Optional("versionFile")), []);
+        tree.Mistakes.ThrowIfAny();
         return new(
-            Assemble(builtin, builtinChecker),
-            Assemble(remote, remoteChecker),
-            ReadVersionFields(settings.GetValueOrDefault("")?.Optional("versionFile")),
-            Work.Map(SourceSet.WebFiles(tree, settings), file => WebFile.Import(file, options.Cache)));
+            Assemble(builtin, builtinAssets),
+            Assemble(remote, remoteAssets),
+            versionFields,
+            [.. web.OfType<WebFile>()]);
     }
 
-    private static PackedBundles Assemble(ImportedBundle[] bundles, ReferenceChecker checker)
+    private static PackedBundles Assemble(
+        ImportedBundle[] bundles, List<(PackedAsset Asset, List<PackedAsset> Uses)> ordered)
     {
-        var ordered = checker.CheckAll();
         var indexes = ordered.Index().ToDictionary(entry => entry.Item.Asset.Id, entry => entry.Index);
         var homes = bundles.SelectMany((bundle, index) => bundle.Assets.Select(asset => (asset.Id, index)))
             .ToDictionary();

@@ -11,25 +11,28 @@ internal sealed class AnimationImporter : IImporter
 {
     private const string Suffix = ".gif.json";
 
-    public IEnumerable<PackedAsset> Import(SourceSet files, PackOptions options)
-    {
-        foreach (var file in files.Take(file => file.Has(Suffix)))
-        {
-            var description = file.ReadJson();
-            description.AllowOnly("sheet", "frames", "seconds");
-            var sheetName = description["sheet"].As<string>();
-            var sheetKey = file.Folder.Length > 0 ? $"{file.Folder}/{sheetName}" : sheetName;
-            var sheet = files.Take(other => other.Key == sheetKey).SingleOrDefault()
-                ?? throw file.Error($"sheet: there is no picture \"{sheetKey}\" beside it");
-            var frames = description["frames"].As<int>();
-            if (frames < 1)
-                throw file.Error("frames: a sheet has at least one frame");
+    public IEnumerable<PackedAsset> Import(SourceSet files, PackOptions options) =>
+    [
+        .. files.Take(file => file.Has(Suffix))
+            .SelectMany(file => file.Checked(() => Import(file, files, options), [], file.KeyWithout(Suffix))),
+    ];
 
-            var seconds = description.Get("seconds", 0.1f);
-            var gif = options.Cache.GetOrMake("gif", [file.ReadBytes(), sheet.ReadBytes()], () => file.Blamed(() =>
-                Encode(Raster.FromSvg(sheet.ReadBytes(), sheet.Settings.Scale), frames, seconds)));
-            yield return new PackedAsset(file, file.KeyWithout(Suffix), AssetKinds.Named("gif"), gif);
-        }
+    private static PackedAsset[] Import(SourceFile file, SourceSet files, PackOptions options)
+    {
+        var description = file.ReadJson();
+        description.AllowOnly("sheet", "frames", "seconds");
+        var sheetName = description["sheet"].As<string>();
+        var sheetKey = file.Folder.Length > 0 ? $"{file.Folder}/{sheetName}" : sheetName;
+        var sheet = files.Take(other => other.Key == sheetKey).SingleOrDefault()
+            ?? throw file.Error($"sheet: there is no picture \"{sheetKey}\" beside it");
+        var frames = description["frames"].As<int>();
+        if (frames < 1)
+            throw file.Error("frames: a sheet has at least one frame");
+
+        var seconds = description.Get("seconds", 0.1f);
+        var gif = options.Cache.GetOrMake("gif", [file.ReadBytes(), sheet.ReadBytes()], () => file.Blamed(() =>
+            Encode(Raster.FromSvg(sheet.ReadBytes(), sheet.Settings.Scale), frames, seconds)));
+        return [new PackedAsset(file, file.KeyWithout(Suffix), AssetKinds.Named("gif"), gif)];
     }
 
     private static byte[] Encode(byte[] png, int count, float seconds)

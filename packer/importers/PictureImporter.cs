@@ -9,7 +9,8 @@ internal sealed class PictureImporter : IImporter
 
     public IEnumerable<PackedAsset> Import(SourceSet files, PackOptions options)
     {
-        var pictures = Work.Map(files.Take(Picture.IsPicture), file => Picture.Read(file, options.Cache));
+        var pictures = Work.Map(files.Take(Picture.IsPicture), file => file.Checked(
+            () => Picture.Read(file, options.Cache), null, Picture.KeyOf(file))).OfType<Picture>().ToArray();
         var atlases = pictures.Where(BelongsOnAtlas)
             .GroupBy(picture => picture.File.Settings.Filter)
             .SelectMany(alike => Atlas.Build([.. alike], options.Cache));

@@ -7,13 +7,15 @@ internal sealed class SoundImporter : IImporter
 {
     private const string Suffix = ".sound.json";
 
-    public IEnumerable<PackedAsset> Import(SourceSet files, PackOptions options)
-    {
-        foreach (var file in files.Take(file => file.Has(Suffix)))
-        {
-            var wav = options.Cache.GetOrMake(
-                "sound", [file.ReadBytes()], () => Synthesizer.Render(file.ReadJson()).Encode());
-            yield return new PackedAsset(file, file.KeyWithout(Suffix), AssetKinds.Named("sound"), wav);
-        }
-    }
+    public IEnumerable<PackedAsset> Import(SourceSet files, PackOptions options) =>
+    [
+        .. files.Take(file => file.Has(Suffix)).SelectMany(file => file.Checked<PackedAsset[]>(
+            () =>
+            [
+                new(file, file.KeyWithout(Suffix), AssetKinds.Named("sound"), options.Cache.GetOrMake(
+                    "sound", [file.ReadBytes()], () => Synthesizer.Render(file.ReadJson()).Encode())),
+            ],
+            [],
+            file.KeyWithout(Suffix))),
+    ];
 }

@@ -24,7 +24,10 @@ internal sealed partial class UIPackageImporter : IImporter
     private static readonly JsonDocumentOptions Syntax = new() { CommentHandling = JsonCommentHandling.Skip };
 
     public IEnumerable<PackedAsset> Import(SourceSet files, PackOptions options) =>
-        [.. files.Take(file => file.Has(PackageSuffix)).SelectMany(package => Import(package, files, options.Cache))];
+    [
+        .. files.Take(file => file.Has(PackageSuffix))
+            .SelectMany(package => package.Checked(() => Import(package, files, options.Cache), [])),
+    ];
 
     private static List<PackedAsset> Import(SourceFile package, SourceSet files, ImportCache cache)
     {

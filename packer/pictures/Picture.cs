@@ -7,7 +7,9 @@ internal sealed record Picture(SourceFile File, byte[] Encoded, SKSizeI Size)
 {
     private const string Svg = ".svg";
 
-    public string Key => File.Has(Svg) ? File.KeyWithout(Svg) : File.Key;
+    public string Key => KeyOf(File);
+
+    public static string KeyOf(SourceFile file) => file.Has(Svg) ? file.KeyWithout(Svg) : file.Key;
 
     public static bool IsPicture(SourceFile file) => file.Has(Svg) || file.Has(".png") || file.Has(".jpg");
 

@@ -6,8 +6,10 @@ namespace Ozmar.Packer;
 /// <summary>The packer's drawing. Pictures go in and come out as encoded files.</summary>
 internal static class Raster
 {
+    /// <exception cref="InvalidDataException">The picture cannot be drawn as it is written.</exception>
     public static byte[] FromSvg(byte[] source, float scale)
     {
+        SvgPaths.Check(source);
         using var svg = new SKSvg();
         var picture = svg.Load(new MemoryStream(source)) ?? throw new InvalidDataException("not an SVG picture");
         var bounds = picture.CullRect;

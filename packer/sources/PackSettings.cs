@@ -48,8 +48,19 @@ public sealed record PackSettings
 
     internal static bool IsSettingsFile(string path) => Path.GetFileName(path) == FileName;
 
-    /// <summary>Reads a pack.json, and finds its mistakes even where no file is affected by them.</summary>
-    internal static ContentNode ReadFile(SourceTree tree, string path)
+    /// <summary>
+    /// Reads a pack.json, and finds its mistakes even where no file is affected by them. Null for one with a mistake,
+    /// which is kept for the pack's report; the files below it are then packed as if it were not there.
+    /// </summary>
+    internal static ContentNode? ReadFile(SourceTree tree, string path) =>
+        tree.Mistakes.Checked<ContentNode?>(path, () => Read(tree, path), null);
+
+    /// <summary>Lays a folder's pack.json over these settings, for a file at that path below the folder.</summary>
+    internal PackSettings Overlay(ContentNode file, string folder, string pathInFolder) => file.MembersOf("files")
+        .Where(pattern => FileSystemName.MatchesSimpleExpression(pattern.Name, pathInFolder, ignoreCase: false))
+        .Aggregate(With(file, folder), (settings, pattern) => settings.With(pattern.Value, folder));
+
+    private static ContentNode Read(SourceTree tree, string path)
     {
         var file = ContentNode.Parse(path, tree.Read(path));
         file.AllowOnly(path == FileName ? [.. Fields, "files", "versionFile"] : [.. Fields, "files"]);
@@ -58,11 +69,6 @@ public sealed record PackSettings
             new PackSettings().With(overrides.AllowOnly(Fields), "");
         return file;
     }
-
-    /// <summary>Lays a folder's pack.json over these settings, for a file at that path below the folder.</summary>
-    internal PackSettings Overlay(ContentNode file, string folder, string pathInFolder) => file.MembersOf("files")
-        .Where(pattern => FileSystemName.MatchesSimpleExpression(pattern.Name, pathInFolder, ignoreCase: false))
-        .Aggregate(With(file, folder), (settings, pattern) => settings.With(pattern.Value, folder));
 
     private static float Positive(ContentNode? node, float inherited) => node is null ? inherited
         : node.As<float>() is > 0 and var number ? number

@@ -48,6 +48,27 @@ public sealed class SourceFile
 
     public ContentException Error(string problem, Exception? cause = null) => new($"{Path}: {problem}", cause);
 
+    /// <summary>
+    /// Runs a step on the file. A mistake in it is kept for the pack's report and gives the fallback, so that the
+    /// other files are still checked.
+    /// </summary>
+    /// <param name="makes">The key of the asset that the step makes, which the file's mistake then leaves out.</param>
+    public T Checked<T>(Func<T> step, T fallback, string? makes = null) => _tree.Mistakes.Checked(Path, () =>
+    {
+        try
+        {
+            return Blamed(step);
+        }
+        catch (ContentException mistake) when (makes is not null)
+        {
+            _tree.Mistakes.Unmade(makes, mistake);
+            throw;
+        }
+    }, fallback);
+
+    /// <summary>Keeps a mistake found in this file for the pack's report, which goes on to the other files.</summary>
+    public void Report(ContentException mistake) => _tree.Mistakes.Add(Path, mistake);
+
     /// <summary>Runs a step on the file, so that whatever goes wrong in it names the file.</summary>
     public T Blamed<T>(Func<T> step)
     {

@@ -40,6 +40,9 @@ internal sealed class SourceTree
 
     public string Stamp { get; }
 
+    /// <summary>What packing has found wrong with the files so far.</summary>
+    public Mistakes Mistakes { get; } = new();
+
     public byte[] Read(string path) => File.ReadAllBytes(Path.Join(Root, path));
 
     /// <summary>Empty for what lies in the root.</summary>

@@ -18,4 +18,18 @@ public sealed class CommandLineTests
         Assert.NotEqual(0, program.WaitForExit());
         Assert.Contains(named, Assert.Single(program.Errors));
     }
+
+    [Fact]
+    public void A_pack_of_content_with_mistakes_tells_each_in_a_line_of_its_own()
+    {
+        using var host = new TestHost();
+        host.WriteContent(
+            ("a.template.json", """{ "components": [{ "type": "SpriteRenderer", "Sprite": "gone" }] }"""),
+            ("b.json", "{"));
+        using var program = new RealProgram(
+            null, "pack", host.ContentPath, host.ServerRoot, "--key", host.TempPath("release.key"));
+
+        Assert.Equal(1, program.WaitForExit());
+        Assert.Equal(["a.template.json", "b.json"], program.Errors.Select(line => line.Split(':')[0]));
+    }
 }

@@ -67,8 +67,7 @@ public sealed class ContentNode
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {
-            var line = error is JsonException { LineNumber: { } number } ? $"line {number + 1}: " : "";
-            throw new ContentException($"{file}: {line}not valid JSON: {error.Message.Split(" LineNumber")[0]}", error);
+            throw new ContentException($"{file}: {JsonMistake.Describe(text, error)}", error);
         }
     }
 

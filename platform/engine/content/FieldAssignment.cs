@@ -13,9 +13,9 @@ internal sealed class FieldAssignment(ContentNode node, MemberInfo member, Value
     public static FieldAssignment[] CompileAll(
         ContentNode node, Type owner, InnerReferences? references, string[] except) =>
     [
-        .. node.Members
-            .Where(member => !except.Contains(member.Name))
-            .Select(member => Compile(member.Name, member.Value, owner, references)),
+        .. EachChecked.Map(
+            node.Members.Where(member => !except.Contains(member.Name)),
+            member => Compile(member.Name, member.Value, owner, references)),
     ];
 
     public void Apply(object target, EngineObject[] instance)
@@ -41,9 +41,57 @@ internal sealed class FieldAssignment(ContentNode node, MemberInfo member, Value
             if (type.GetField(name, Instance | BindingFlags.DeclaredOnly) is { } field)
                 return new(node, field, ContentValues.Compile(node, field.FieldType, references));
             if (type.GetProperty(name, Instance | BindingFlags.DeclaredOnly) is { CanWrite: true } property)
-                return new(node, property, ContentValues.Compile(node, property.PropertyType, references));
+            {
+                var value = ContentValues.Compile(node, property.PropertyType, references);
+                return new(node, property, Check(node, property, value));
+            }
         }
 
-        throw node.Error($"{owner.Name} has no such field");
+        throw node.Error($"{owner.Name} has no such field; it has {string.Join(", ", SettableNames(owner))}");
+    }
+
+    private static ValueFactory Check(ContentNode node, PropertyInfo property, ValueFactory value)
+    {
+        if (property.GetCustomAttribute<CheckedWithAttribute>() is { } check)
+        {
+            try
+            {
+                check.Checker.GetMethod(check.Method, BindingFlags.Public | BindingFlags.Static)!
+                    .Invoke(null, [value([])]);
+            }
+            catch (TargetInvocationException refusal) when (refusal.InnerException is ArgumentException)
+            {
+                throw node.Error(refusal.InnerException.Message);
+            }
+        }
+
+        return value;
+    }
+
+    /// <summary>
+    /// What content can set on a type, by name: its public fields and properties, and the private ones of classes
+    /// outside the engine. The engine's own private state is no setting, though reflection would reach it.
+    /// </summary>
+    private static IEnumerable<string> SettableNames(Type owner)
+    {
+        var names = new SortedSet<string>(StringComparer.Ordinal);
+        for (var type = owner; type is not null; type = type.BaseType)
+        {
+            var outsideEngine = type.Assembly != typeof(FieldAssignment).Assembly;
+            foreach (var field in type.GetFields(Instance | BindingFlags.DeclaredOnly))
+            {
+                if ((field.IsPublic || outsideEngine) && !field.IsInitOnly && !field.Name.Contains('<'))
+                    names.Add(field.Name);
+            }
+
+            foreach (var property in type.GetProperties(Instance | BindingFlags.DeclaredOnly))
+            {
+                if (property is { SetMethod: { } setter } && (setter.IsPublic || outsideEngine)
+                    && property.GetIndexParameters().Length == 0)
+                    names.Add(property.Name);
+            }
+        }
+
+        return names;
     }
 }

@@ -64,17 +64,15 @@ internal sealed class ObjectPlan(string name)
             count += 2 + plan._components.Count;
         }
 
-        foreach (var plan in Branch())
+        var descriptions = Branch().SelectMany(plan => plan._components.SelectMany(component =>
+            component.Descriptions.Select(description => (plan, component, description.Node, description.Scope))));
+        EachChecked.Map(descriptions, part =>
         {
-            foreach (var component in plan._components)
-            {
-                foreach (var (node, scope) in component.Descriptions)
-                {
-                    InnerReferences references = (path, type) => plan.Resolve(path, type, scope);
-                    component.Fields.AddRange(FieldAssignment.CompileAll(node, component.Type, references, NotFields));
-                }
-            }
-        }
+            InnerReferences references = (path, type) => part.plan.Resolve(path, type, part.Scope);
+            part.component.Fields.AddRange(
+                FieldAssignment.CompileAll(part.Node, part.component.Type, references, NotFields));
+            return part;
+        });
 
         return count;
     }

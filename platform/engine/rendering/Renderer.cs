@@ -18,6 +18,7 @@ public abstract class Renderer : Component
     public int SortingLayerId { get; set; }
     public int SortingOrder { get; set; }
 
+    [CheckedWith(typeof(SortingLayers), nameof(SortingLayers.NameToId))]
     public string SortingLayer
     {
         get => SortingLayers.IdToName(SortingLayerId);

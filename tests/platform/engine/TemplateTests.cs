@@ -65,7 +65,7 @@ public sealed class TemplateTests
     [InlineData("@arm/bulb", "@arm", "Bulb: \"arm\" has no such SpriteRenderer")]
     [InlineData("\"pear\"", "\"plum\"", "Picture: there is no Sprite \"plum\"")]
     [InlineData("\"position\"", "\"place\"", "children[0].place: unknown field")]
-    [InlineData("[1, 2],", "[1, 2]", "line 9: not valid JSON")]
+    [InlineData("[1, 2],", "[1, 2]", "line 9, column 5: not valid JSON: expected a comma, } or ] before '\"'")]
     public void A_mistake_is_reported_with_its_file_and_field(string right, string wrong, string message)
     {
         using var host = new TestHost();
