@@ -201,9 +201,14 @@ public sealed class FindCatLevelTests : IDisposable
         Assert.Contains("Destroy garden", _host.Messages);
     }
 
-    [Fact]
-    public void A_tap_hits_what_the_camera_shows_under_it_but_the_top_200_pixels_reach_no_hit_test()
+    /// <summary>The band is 200 UI pixels, so 200 screen pixels where the UI is laid out 540 wide, 144 where 750.</summary>
+    [Theory]
+    [InlineData(540, 190, 210)]
+    [InlineData(750, 140, 150)]
+    public void A_tap_hits_what_the_camera_shows_under_it_but_the_top_band_of_the_UI_reaches_no_hit_test(
+        float designWidth, float refusedFromTop, float heardFromTop)
     {
+        UIRoot.Instance.SetContentScale(designWidth, 1500, ScreenMatch.Width);
         var camera = _host.Add<Camera>();
         (camera.OrthographicSize, camera.Transform.Position) = (5, new(5, 0, -10));
         JsEngine.MainCamera = camera;
@@ -212,9 +217,9 @@ public sealed class FindCatLevelTests : IDisposable
         var processor = new SceneInputProcessor(view) { FindCatLevel = _level };
         var cat = camera.WorldToScreenPoint(new(5, 0, 0)).AsVector2();
 
-        Assert.False(processor.TryClick(new(cat.X, Screen.Height - 150)));
+        Assert.False(processor.TryClick(new(cat.X, Screen.Height - refusedFromTop)));
         Assert.True(processor.TryClick(cat));
-        Assert.True(processor.TryClick(new(cat.X, Screen.Height - 250)));
+        Assert.True(processor.TryClick(new(cat.X, Screen.Height - heardFromTop)));
         Assert.Equal([(1, true), (1, false)], _clicks);
         Assert.Equal(FindCatLevelScene.StateFound, _level.Cats[2].State);
     }
