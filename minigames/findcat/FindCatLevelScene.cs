@@ -72,6 +72,7 @@ public sealed partial class FindCatLevelScene : Component
     /// <summary>Finds the first cat not yet found whose area holds the world point; a tap elsewhere is a miss.</summary>
     public bool Hit(Vector2 position)
     {
+        var onClick = RequireOnClick();
         foreach (var cat in Cats)
         {
             if (cat.State == StateFound || !PassesChallenge(cat) || !cat.Bounds.Contains(position))
@@ -79,10 +80,10 @@ public sealed partial class FindCatLevelScene : Component
             if (cat.State == StateTip)
                 RemoveTip(cat);
             Find(cat);
-            OnHit(true, position);
+            OnHit(true, position, onClick);
             return true;
         }
-        OnHit(false, position);
+        OnHit(false, position, onClick);
         return false;
     }
 
@@ -109,9 +110,10 @@ public sealed partial class FindCatLevelScene : Component
         {
             if (cat.State == StateFound)
                 continue;
+            var onClick = RequireOnClick();
             Find(cat);
             target = PictureOf(cat);
-            OnHit(true, target);
+            OnHit(true, target, onClick);
             return true;
         }
         target = Vector2.Zero;
@@ -200,7 +202,7 @@ public sealed partial class FindCatLevelScene : Component
         ShowFoundEffects(cat);
     }
 
-    private void OnHit(bool isHit, Vector2 position)
+    private void OnHit(bool isHit, Vector2 position, Action<int, bool> onClick)
     {
         if (isHit)
             _combo.RemainTime = ComboTime;
@@ -210,8 +212,12 @@ public sealed partial class FindCatLevelScene : Component
                 _delayDestroyGos.Enqueue((Make(Wrong, new(position, 0), Transform), Time.Now + SceneObjectDestroyTime));
             _combo.Count = 0;
         }
-        (OnClick ?? throw new OzmarException("找猫猫还没有设置点击回调"))(FoundCatCount, isHit);
+        onClick(FoundCatCount, isHit);
     }
+
+    /// <summary>Every find and every miss is told to the click callback, so none may happen without it.</summary>
+    private Action<int, bool> RequireOnClick() => OnClick ??
+        throw new OzmarException($"找猫猫关卡 {SceneObject.Name} 没有点击回调 OnClick：加载关卡前先调用 FindCatGameScene.Init");
 
     private void AddTip(Cat cat)
     {

@@ -225,6 +225,23 @@ public sealed class FindCatLevelTests : IDisposable
     }
 
     [Fact]
+    public void Without_a_click_callback_a_tap_or_a_forced_find_fails_before_it_changes_anything()
+    {
+        _level.TryFind(out _);
+        _level.OnClick = null;
+
+        var hit = Assert.Throws<OzmarException>(() => _level.Hit(Vector2.Zero));
+        Assert.Throws<OzmarException>(() => _level.Hit(new(9, 9)));
+        Assert.Throws<OzmarException>(() => _level.FindCatNow(out _));
+        _host.Step();
+
+        Assert.Contains("OnClick", hit.Message);
+        Assert.Equal(("2,0,0", 0, null), (States, _level.FoundCatCount, _level.LastHitCat));
+        Assert.Equal((1, 0, 0, 0), (Children("tip"), Children("miss"), Children("found"), Children("mark")));
+        Assert.Equal(Color.White, _level.Cats[0].Renderer.Color);
+    }
+
+    [Fact]
     public void A_level_disposed_during_a_hint_move_takes_the_move_and_its_block_with_it()
     {
         var blocks = new List<string>();
