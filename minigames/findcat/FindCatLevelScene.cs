@@ -34,6 +34,10 @@ public sealed partial class FindCatLevelScene : Component
     public ObjectTemplate[] EffectsFound = [];
     public ObjectTemplate? EffectShake;
     public ObjectTemplate? EffectFoundText;
+
+    /// <summary>Stays on a found cat that stays in the picture, at the lower right of its area; none shows nothing.</summary>
+    [HostOnly]
+    public ObjectTemplate? FoundMark;
     public float ComboTime = 1;
 
     /// <summary>The scripts reach them through <see cref="GetCats"/>.</summary>
@@ -63,6 +67,7 @@ public sealed partial class FindCatLevelScene : Component
     public Action<float>? Updaters;
 
     private readonly List<(SceneObject Tip, Cat Cat)> _findTips = [];
+    private readonly List<(SceneObject Mark, Cat Cat)> _foundMarks = [];
     private readonly Queue<(SceneObject Target, float Due)> _delayDestroyGos = new();
     private readonly Queue<(SceneObject Target, float Due)> _delayEffects = new();
     private readonly HitCombo _combo = new();
@@ -137,7 +142,7 @@ public sealed partial class FindCatLevelScene : Component
 
     public Cat[] GetCats() => Cats;
 
-    /// <summary>Every cat hidden again and every hint and miss mark gone; effects under way run out.</summary>
+    /// <summary>Every cat hidden again and every hint, found and miss mark gone; effects under way run out.</summary>
     public void ResetLevel()
     {
         FoundCatCount = 0;
@@ -151,6 +156,9 @@ public sealed partial class FindCatLevelScene : Component
         foreach (var (tip, _) in _findTips)
             EngineObject.Destroy(tip);
         _findTips.Clear();
+        foreach (var (mark, _) in _foundMarks)
+            EngineObject.Destroy(mark);
+        _foundMarks.Clear();
         while (_delayDestroyGos.TryDequeue(out var mark))
             EngineObject.Destroy(mark.Target);
     }

@@ -14,7 +14,7 @@ public sealed class FindCatLevelTests : IDisposable
 
     public FindCatLevelTests()
     {
-        foreach (var name in (string[])["miss", "tip", "found", "shake", "text"])
+        foreach (var name in (string[])["miss", "tip", "found", "shake", "text", "mark"])
             _host.Assets[name] = ObjectTemplate.Read(_host.Parse(
                 $$"""{ "name": "{{name}}", "components": [{ "type": "SpriteRenderer" }] }"""));
         _host.Assets["word"] = _host.SolidSprite(Color.White);
@@ -29,7 +29,7 @@ public sealed class FindCatLevelTests : IDisposable
               "components": [{
                 "type": "Game.FindCatLevelScene", "View": { "SceneSize": [20, 30], "MinScale": 0.5, "MaxScale": 3 },
                 "Wrong": "miss", "FindTip": "tip", "EffectsFound": ["found"],
-                "EffectShake": "shake", "EffectFoundText": "text", "foundSprites": ["word"],
+                "EffectShake": "shake", "EffectFoundText": "text", "foundSprites": ["word"], "FoundMark": "mark",
                 "Cats": [
                   { "Type": 1, "Renderer": "@a", "Bounds": [-1, -1, 2, 2] },
                   { "Type": 1, "Renderer": "@b", "Bounds": [-0.5, -0.5, 2, 2] },
@@ -239,6 +239,26 @@ public sealed class FindCatLevelTests : IDisposable
         Assert.Equal(("2,0,0", 0, null), (States, _level.FoundCatCount, _level.LastHitCat));
         Assert.Equal((1, 0, 0, 0), (Children("tip"), Children("miss"), Children("found"), Children("mark")));
         Assert.Equal(Color.White, _level.Cats[0].Renderer.Color);
+    }
+
+    [Fact]
+    public void A_found_cat_is_softened_and_marked_once_at_the_lower_right_of_its_area_until_the_level_is_reset()
+    {
+        _level.CatColor = new(1, 1, 1, 0.6f);
+        _level.Hit(new(5, 0));
+        _level.Load("""{"v":2,"n":"garden","c":[0,0,1],"f":1}""");
+        _host.Step();
+
+        Assert.Equal(new Color(1, 1, 1, 0.6f), _level.Cats[2].Renderer.Color);
+        var mark = Assert.Single(_level.SceneObject.GetComponentsInChildren<SpriteRenderer>(),
+            renderer => renderer.SceneObject.Name == "mark");
+        Assert.Equal(new Vector3(6, -1, 0), mark.Transform.Position);
+
+        _level.ResetLevel();
+        _level.DisappearAfterHit = true;
+        _level.Hit(new(5, 0));
+        _host.Step();
+        Assert.Equal(0, Children("mark"));
     }
 
     [Fact]
