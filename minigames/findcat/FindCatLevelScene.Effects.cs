@@ -51,9 +51,14 @@ public sealed partial class FindCatLevelScene
     private void Recolour(Cat cat)
     {
         if (DisappearAfterHit)
+        {
             Tween.Alpha(cat.Renderer, 0, 0.3f);
-        else
-            cat.Renderer.Color = CatColor;
+            return;
+        }
+        cat.Renderer.Color = CatColor;
+        // The colour alone could pass for one more cat to find.
+        if (FoundMark is not null && !_foundMarks.Exists(mark => mark.Cat == cat))
+            _foundMarks.Add((Make(FoundMark, new(cat.Bounds.XMax, cat.Bounds.Y, 0), Transform), cat));
     }
 
     private void ShowFoundEffects(Cat cat)

@@ -34,6 +34,10 @@ public sealed partial class FindCatLevelScene : Component
     public ObjectTemplate[] EffectsFound = [];
     public ObjectTemplate? EffectShake;
     public ObjectTemplate? EffectFoundText;
+
+    /// <summary>Stays on a found cat that stays in the picture, at the lower right of its area; none shows nothing.</summary>
+    [HostOnly]
+    public ObjectTemplate? FoundMark;
     public float ComboTime = 1;
 
     /// <summary>The scripts reach them through <see cref="GetCats"/>.</summary>
@@ -63,6 +67,7 @@ public sealed partial class FindCatLevelScene : Component
     public Action<float>? Updaters;
 
     private readonly List<(SceneObject Tip, Cat Cat)> _findTips = [];
+    private readonly List<(SceneObject Mark, Cat Cat)> _foundMarks = [];
     private readonly Queue<(SceneObject Target, float Due)> _delayDestroyGos = new();
     private readonly Queue<(SceneObject Target, float Due)> _delayEffects = new();
     private readonly HitCombo _combo = new();
@@ -72,6 +77,7 @@ public sealed partial class FindCatLevelScene : Component
     /// <summary>Finds the first cat not yet found whose area holds the world point; a tap elsewhere is a miss.</summary>
     public bool Hit(Vector2 position)
     {
+        var onClick = RequireOnClick();
         foreach (var cat in Cats)
         {
             if (cat.State == StateFound || !PassesChallenge(cat) || !cat.Bounds.Contains(position))
@@ -79,10 +85,10 @@ public sealed partial class FindCatLevelScene : Component
             if (cat.State == StateTip)
                 RemoveTip(cat);
             Find(cat);
-            OnHit(true, position);
+            OnHit(true, position, onClick);
             return true;
         }
-        OnHit(false, position);
+        OnHit(false, position, onClick);
         return false;
     }
 
@@ -109,9 +115,10 @@ public sealed partial class FindCatLevelScene : Component
         {
             if (cat.State == StateFound)
                 continue;
+            var onClick = RequireOnClick();
             Find(cat);
             target = PictureOf(cat);
-            OnHit(true, target);
+            OnHit(true, target, onClick);
             return true;
         }
         target = Vector2.Zero;
@@ -135,7 +142,7 @@ public sealed partial class FindCatLevelScene : Component
 
     public Cat[] GetCats() => Cats;
 
-    /// <summary>Every cat hidden again and every hint and miss mark gone; effects under way run out.</summary>
+    /// <summary>Every cat hidden again and every hint, found and miss mark gone; effects under way run out.</summary>
     public void ResetLevel()
     {
         FoundCatCount = 0;
@@ -149,6 +156,9 @@ public sealed partial class FindCatLevelScene : Component
         foreach (var (tip, _) in _findTips)
             EngineObject.Destroy(tip);
         _findTips.Clear();
+        foreach (var (mark, _) in _foundMarks)
+            EngineObject.Destroy(mark);
+        _foundMarks.Clear();
         while (_delayDestroyGos.TryDequeue(out var mark))
             EngineObject.Destroy(mark.Target);
     }
@@ -200,7 +210,7 @@ public sealed partial class FindCatLevelScene : Component
         ShowFoundEffects(cat);
     }
 
-    private void OnHit(bool isHit, Vector2 position)
+    private void OnHit(bool isHit, Vector2 position, Action<int, bool> onClick)
     {
         if (isHit)
             _combo.RemainTime = ComboTime;
@@ -210,8 +220,12 @@ public sealed partial class FindCatLevelScene : Component
                 _delayDestroyGos.Enqueue((Make(Wrong, new(position, 0), Transform), Time.Now + SceneObjectDestroyTime));
             _combo.Count = 0;
         }
-        (OnClick ?? throw new OzmarException("找猫猫还没有设置点击回调"))(FoundCatCount, isHit);
+        onClick(FoundCatCount, isHit);
     }
+
+    /// <summary>Every find and every miss is told to the click callback, so none may happen without it.</summary>
+    private Action<int, bool> RequireOnClick() => OnClick ??
+        throw new OzmarException($"找猫猫关卡 {SceneObject.Name} 没有点击回调 OnClick：加载关卡前先调用 FindCatGameScene.Init");
 
     private void AddTip(Cat cat)
     {

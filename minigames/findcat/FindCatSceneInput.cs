@@ -16,7 +16,6 @@ public sealed class FindCatSceneInput : UIComponent
     private bool _isSwipe, _isPinch, _showing, _swipeValid, _pinchValid, _touchValid, _canCheckClick;
     private ISceneInputProcessor _processor = null!;
     private Action _blockAdd = null!, _blockDec = null!;
-    private Vector2 _screenSize;
 
     /// <summary>Wheel input in stage pixels and notches, raised by the scripts.</summary>
     public Action<float, float, float>? OnWheel;
@@ -45,7 +44,6 @@ public sealed class FindCatSceneInput : UIComponent
     {
         Init();
         _processor = processor;
-        _screenSize = new(Screen.Width, Screen.Height);
         (_blockAdd, _blockDec) = (blockAdd, blockDec);
         if (!receiveClick)
             return;
@@ -84,7 +82,7 @@ public sealed class FindCatSceneInput : UIComponent
         Debugger.Log("Mouse wheel使用");
         if (!_processor.Valid || !_showing)
             return;
-        _processor.SetScaleCenter(new(stageX, _screenSize.Y - stageY));
+        _processor.SetScaleCenter(new(stageX, Screen.Height - stageY));
         _processor.Scale(delta * WheelToScale);
     }
 
@@ -129,7 +127,7 @@ public sealed class FindCatSceneInput : UIComponent
             return;
         (_isPinch, _canCheckClick) = (true, false);
         var center = LocalToGlobal(_pinch!.center);
-        _processor.SetScaleCenter(new(center.X, _screenSize.Y - center.Y));
+        _processor.SetScaleCenter(new(center.X, Screen.Height - center.Y));
         _blockAdd();
     }
 
@@ -178,7 +176,8 @@ public sealed class FindCatSceneInput : UIComponent
             if (stage.GetTouch(i).Id != e.TouchId)
                 stage.GetTouch(i).CancelClick();
         }
-        if (_processor.TryClick(new(e.X, _screenSize.Y - e.Y)))
+        // Stage y grows downward from the top of the screen as it is now, which a resized window has changed.
+        if (_processor.TryClick(new(e.X, Screen.Height - e.Y)))
             stage.CancelClick(e.TouchId);
     }
 }

@@ -76,10 +76,15 @@ public sealed partial class FindCatSceneView
         _cameraOrtho = camera.OrthoSize;
         _screenSize = screenSize * 0.01f;
         _fullScreenOrtho = _screenSize.Y * 0.5f;
-        var camera3D = camera.GetCamera();
-        _pixelWidth = camera3D.PixelWidth;
+        MeasurePlayableArea(camera.GetCamera());
+    }
+
+    /// <summary>The screen corners of the playable area, which a resized window moves.</summary>
+    private void MeasurePlayableArea(Platform.Camera camera)
+    {
+        _pixelWidth = camera.PixelWidth;
         var fullHeight = _screenSize.Y * 100;
-        _pixelHightMax = (fullHeight - TopBand) / fullHeight * camera3D.PixelHeight;
+        _pixelHightMax = (fullHeight - TopBand) / fullHeight * camera.PixelHeight;
         _screenPointRU = new(_pixelWidth, _pixelHightMax, 0);
         _screenPointLD = Vector3.Zero;
     }
@@ -158,6 +163,7 @@ public sealed partial class FindCatSceneView
     /// </summary>
     private void UpdateRange()
     {
+        MeasurePlayableArea(Camera.GetCamera());
         var p = _mainCamera.Transform.Position;
         var right = _mainCamera.ScreenToWorldPoint(_screenPointRU);
         var left = _mainCamera.ScreenToWorldPoint(_screenPointLD);

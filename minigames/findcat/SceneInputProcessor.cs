@@ -6,7 +6,7 @@ namespace Game;
 /// <summary>Turns the scene input's gestures into moves of the view and its taps into hit tests of the level.</summary>
 public sealed class SceneInputProcessor(FindCatSceneView view) : ISceneInputProcessor
 {
-    /// <summary>Screen pixels at the top that never click.</summary>
+    /// <summary>UI pixels at the top that never click: the top bar, and a little below it.</summary>
     private const float TopBand = 200;
     private const float PixelsToUnits = 0.01f;
 
@@ -32,10 +32,13 @@ public sealed class SceneInputProcessor(FindCatSceneView view) : ISceneInputProc
 
     public void ScaleRate(float rate) => view.ScaleRate(rate);
 
-    /// <summary>Answers true for every tap outside the top band, whether or not it found a cat.</summary>
+    /// <summary>
+    /// Answers true for every tap outside the top band, whether or not it found a cat. The band is measured in UI
+    /// pixels, so that it covers the top bar and no more at whatever scale the UI is fitted to the screen.
+    /// </summary>
     public bool TryClick(Vector2 screenPosition)
     {
-        if (screenPosition.Y >= Screen.Height - TopBand)
+        if (screenPosition.Y >= Screen.Height - TopBand * UIRoot.Instance.ContentScale)
             return false;
         var world = view.Camera.ScreenToWorldPoint(new(screenPosition, 0));
         FindCatLevel?.Hit(new(world.X, world.Y));

@@ -61,6 +61,16 @@ public sealed class FindCatInputTests : IDisposable
     }
 
     [Fact]
+    public void In_a_resized_window_a_tap_and_the_wheel_are_heard_where_they_are_on_the_screen_as_it_is_now()
+    {
+        Screen.Resize(360, 640);
+        _host.Tap(100, 500);
+        _input.OnWheel!(120, 300, 15);
+
+        Assert.Equal(["click 100,140", "center 120,340", "scale -0.15"], _processor.Heard);
+    }
+
+    [Fact]
     public void Closing_during_a_drag_or_disposing_during_a_pinch_ends_it_with_its_block()
     {
         _host.FingerDown(100, 500);

@@ -14,7 +14,7 @@ public sealed class FindCatLevelTests : IDisposable
 
     public FindCatLevelTests()
     {
-        foreach (var name in (string[])["miss", "tip", "found", "shake", "text"])
+        foreach (var name in (string[])["miss", "tip", "found", "shake", "text", "mark"])
             _host.Assets[name] = ObjectTemplate.Read(_host.Parse(
                 $$"""{ "name": "{{name}}", "components": [{ "type": "SpriteRenderer" }] }"""));
         _host.Assets["word"] = _host.SolidSprite(Color.White);
@@ -29,7 +29,7 @@ public sealed class FindCatLevelTests : IDisposable
               "components": [{
                 "type": "Game.FindCatLevelScene", "View": { "SceneSize": [20, 30], "MinScale": 0.5, "MaxScale": 3 },
                 "Wrong": "miss", "FindTip": "tip", "EffectsFound": ["found"],
-                "EffectShake": "shake", "EffectFoundText": "text", "foundSprites": ["word"],
+                "EffectShake": "shake", "EffectFoundText": "text", "foundSprites": ["word"], "FoundMark": "mark",
                 "Cats": [
                   { "Type": 1, "Renderer": "@a", "Bounds": [-1, -1, 2, 2] },
                   { "Type": 1, "Renderer": "@b", "Bounds": [-0.5, -0.5, 2, 2] },
@@ -201,9 +201,14 @@ public sealed class FindCatLevelTests : IDisposable
         Assert.Contains("Destroy garden", _host.Messages);
     }
 
-    [Fact]
-    public void A_tap_hits_what_the_camera_shows_under_it_but_the_top_200_pixels_reach_no_hit_test()
+    /// <summary>The band is 200 UI pixels, so 200 screen pixels where the UI is laid out 540 wide, 144 where 750.</summary>
+    [Theory]
+    [InlineData(540, 190, 210)]
+    [InlineData(750, 140, 150)]
+    public void A_tap_hits_what_the_camera_shows_under_it_but_the_top_band_of_the_UI_reaches_no_hit_test(
+        float designWidth, float refusedFromTop, float heardFromTop)
     {
+        UIRoot.Instance.SetContentScale(designWidth, 1500, ScreenMatch.Width);
         var camera = _host.Add<Camera>();
         (camera.OrthographicSize, camera.Transform.Position) = (5, new(5, 0, -10));
         JsEngine.MainCamera = camera;
@@ -212,11 +217,48 @@ public sealed class FindCatLevelTests : IDisposable
         var processor = new SceneInputProcessor(view) { FindCatLevel = _level };
         var cat = camera.WorldToScreenPoint(new(5, 0, 0)).AsVector2();
 
-        Assert.False(processor.TryClick(new(cat.X, Screen.Height - 150)));
+        Assert.False(processor.TryClick(new(cat.X, Screen.Height - refusedFromTop)));
         Assert.True(processor.TryClick(cat));
-        Assert.True(processor.TryClick(new(cat.X, Screen.Height - 250)));
+        Assert.True(processor.TryClick(new(cat.X, Screen.Height - heardFromTop)));
         Assert.Equal([(1, true), (1, false)], _clicks);
         Assert.Equal(FindCatLevelScene.StateFound, _level.Cats[2].State);
+    }
+
+    [Fact]
+    public void Without_a_click_callback_a_tap_or_a_forced_find_fails_before_it_changes_anything()
+    {
+        _level.TryFind(out _);
+        _level.OnClick = null;
+
+        var hit = Assert.Throws<OzmarException>(() => _level.Hit(Vector2.Zero));
+        Assert.Throws<OzmarException>(() => _level.Hit(new(9, 9)));
+        Assert.Throws<OzmarException>(() => _level.FindCatNow(out _));
+        _host.Step();
+
+        Assert.Contains("OnClick", hit.Message);
+        Assert.Equal(("2,0,0", 0, null), (States, _level.FoundCatCount, _level.LastHitCat));
+        Assert.Equal((1, 0, 0, 0), (Children("tip"), Children("miss"), Children("found"), Children("mark")));
+        Assert.Equal(Color.White, _level.Cats[0].Renderer.Color);
+    }
+
+    [Fact]
+    public void A_found_cat_is_softened_and_marked_once_at_the_lower_right_of_its_area_until_the_level_is_reset()
+    {
+        _level.CatColor = new(1, 1, 1, 0.6f);
+        _level.Hit(new(5, 0));
+        _level.Load("""{"v":2,"n":"garden","c":[0,0,1],"f":1}""");
+        _host.Step();
+
+        Assert.Equal(new Color(1, 1, 1, 0.6f), _level.Cats[2].Renderer.Color);
+        var mark = Assert.Single(_level.SceneObject.GetComponentsInChildren<SpriteRenderer>(),
+            renderer => renderer.SceneObject.Name == "mark");
+        Assert.Equal(new Vector3(6, -1, 0), mark.Transform.Position);
+
+        _level.ResetLevel();
+        _level.DisappearAfterHit = true;
+        _level.Hit(new(5, 0));
+        _host.Step();
+        Assert.Equal(0, Children("mark"));
     }
 
     [Fact]

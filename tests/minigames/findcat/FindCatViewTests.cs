@@ -123,6 +123,19 @@ public sealed class FindCatViewTests : IDisposable
         Assert.True(Place.X < 15, $"{Place.X}");
     }
 
+    [Fact]
+    public void In_a_resized_window_the_view_still_stops_at_the_edges_of_the_scene()
+    {
+        _view.SetView(new(new(15, 26), Vector2.Zero, 0.6f, 2.4f), Vector2.Zero, 1);
+        Screen.Resize(360, 640);
+
+        _view.Move(new(-100, -100));
+        AssertNear(new(-7.5f, -13, 0), _camera.ScreenToWorldPoint(Vector3.Zero) with { Z = 0 });
+        _view.Move(new(100, 100));
+        var playableTop = 640 * (1500 - 181) / 1500f;
+        AssertNear(new(7.5f, 13, 0), _camera.ScreenToWorldPoint(new(360, playableTop, 0)) with { Z = 0 });
+    }
+
     // The least zoom at half the full screen's height leaves the UI scale's mapping without a slope, an unbounded
     // greatest zoom puts its least orthographic size at 0, and no least zoom at all is fitted to the screen alone.
     [Theory]
