@@ -416,7 +416,7 @@ declare namespace Host {
       /** Counts the cats not found of a kind, or of every kind for 0. */
       GetCatCount(type: number): number;
       GetCats(): HostArray<Host.Game.Cat>;
-      /** Every cat hidden again and every hint and miss mark gone; effects under way run out. */
+      /** Every cat hidden again and every hint, found and miss mark gone; effects under way run out. */
       ResetLevel(): void;
       LoadNextLevel(): void;
       AddUpdateInvoke(action: ((obj: number) => void)): void;

@@ -46,6 +46,9 @@ public sealed class SourceFile
     /// <summary>For importers: it resolves no asset keys.</summary>
     public ContentNode ReadJson() => ContentNode.Parse(Path, ReadBytes());
 
+    /// <summary>Reads a JSON text that the scripts parse themselves, as strictly as they do.</summary>
+    public ContentNode ReadStrictJson() => ContentNode.Parse(Path, ReadBytes(), strict: true);
+
     public ContentException Error(string problem, Exception? cause = null) => new($"{Path}: {problem}", cause);
 
     /// <summary>

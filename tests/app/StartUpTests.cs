@@ -102,9 +102,12 @@ public class StartUpTests
         Assert.Contains(reason, program.Errors.Last());
     }
 
+    // The scripts find a missing picture; the packer, before them, a file that is not JSON.
     [Theory]
-    [InlineData("\"fruit_basket\"", "\"fruit_bowl\"", "the item \"fruit_bowl\" has no picture items/fruit_bowl")]
-    [InlineData("\"丰收果篮\" }", "\"丰收果篮\" },", "is not valid JSON (line 11, column 7)")]
+    [InlineData("\"fruit_basket\"", "\"fruit_bowl\"",
+        "The scripts could not start the game: config/items.json: the item \"fruit_bowl\" has no picture items/fruit_bowl")]
+    [InlineData("\"丰收果篮\" }", "\"丰收果篮\" },",
+        "config/items.json: line 11, column 7: not valid JSON: a comma just before the closing ]")]
     public void A_mistake_in_the_item_configuration_ends_a_headless_start_with_the_file_and_the_item(
         string text, string mistake, string reason)
     {
@@ -119,8 +122,7 @@ public class StartUpTests
         using var program = RunHeadless(host);
 
         Assert.Equal(1, program.WaitForExit());
-        Assert.StartsWith("The scripts could not start the game: config/items.json: ", program.Errors.Last());
-        Assert.EndsWith(reason, program.Errors.Last());
+        Assert.Equal(reason, program.Errors.Last());
     }
 
     [Fact]

@@ -68,6 +68,7 @@ public sealed class ContentMistakeTests : IDisposable
     [InlineData("a.json", "{ \"名字\": \"梨\", \"x\": } ", "line 1, column 19: not valid JSON: '}' is an invalid")]
     [InlineData("a.json", "{ \"a\": 1,\n  \"a\": 2 }", "line 2, column 3: not valid JSON: \"a\" is given twice")]
     [InlineData("a.json", "  ", "line 1, column 3: not valid JSON: there is no value in it")]
+    [InlineData("a.json", "{\n  // rules\n}", "line 2, column 3: not valid JSON: a comment, which the scripts' JSON.parse")]
     [InlineData("a.template.json", "{ \"name\": \"a\", }", "line 1, column 16: not valid JSON: a comma just")]
     [InlineData("a/bent.svg", Svg + "\n<path id=\"stem\" d=\"M 1 1 L 5 x\"/></svg>",
         "line 2: <path id=\"stem\">: d: at character 11 (\"x\"): expected a number")]

@@ -33,13 +33,13 @@ export class Scope {
     return [...this.#keep(await loadAssets(label, type, this.loadAll))];
   }
 
-  /** A text asset's key is its file's path, which a mistake in it names. */
+  /** A text asset's key is its file's path, which a mistake in it names. The packer has checked that it parses. */
   async loadJson(key) {
     const { Text } = this.#keep(await loadAsset(key, TextAsset, this.loadJson));
     try {
       return JSON.parse(Text);
     } catch (error) {
-      throw new ContentError(key, `${error.message}${placeOf(Text)}`);
+      throw new ContentError(key, error.message);
     }
   }
 
@@ -70,26 +70,3 @@ export class Scope {
   }
 }
 
-/**
- * Where the parser first stumbled, as " (line L, column C)": its messages do not always say. A prefix of the text that
- * is merely cut short fails only at its end, and every prefix from the mistake on fails at the mistake.
- */
-function placeOf(text) {
-  const stumbles = length => {
-    try {
-      JSON.parse(text.slice(0, length));
-      return false;
-    } catch ({ message }) {
-      const at = /at position (\d+)/.exec(message);
-      return at ? Number(at[1]) < length : !message.startsWith("Unexpected end");
-    }
-  };
-  let [low, high] = [0, text.length];
-  while (low < high) {
-    const middle = (low + high) >> 1;
-    if (stumbles(middle + 1)) high = middle;
-    else low = middle + 1;
-  }
-  const lines = text.slice(0, low).split("\n");
-  return ` (line ${lines.length}, column ${lines.at(-1).length + 1})`;
-}

@@ -28,6 +28,9 @@ public sealed class ContentNode
         AllowDuplicateProperties = false,
     };
 
+    /// <summary>JSON as a script's <c>JSON.parse</c> takes it: no comments either.</summary>
+    private static readonly JsonDocumentOptions StrictSyntax = new() { AllowDuplicateProperties = false };
+
     private readonly Source _source;
     private readonly JsonElement _json;
 
@@ -55,7 +58,9 @@ public sealed class ContentNode
     public ContentNode this[string name] => Optional(name) ?? throw Error($"\"{name}\" is missing");
 
     /// <param name="file">What messages call the file.</param>
-    public static ContentNode Parse(string file, ReadOnlyMemory<byte> utf8, IAssetSource? assets = null)
+    /// <param name="strict">For a text that scripts read themselves, which must take no comments.</param>
+    public static ContentNode Parse(
+        string file, ReadOnlyMemory<byte> utf8, IAssetSource? assets = null, bool strict = false)
     {
         var text = utf8.Span.StartsWith("\uFEFF"u8) ? utf8.Span[3..] : utf8.Span;
         if (!System.Text.Unicode.Utf8.IsValid(text))
@@ -63,7 +68,7 @@ public sealed class ContentNode
 
         try
         {
-            return new ContentNode(new Source(file, assets), JsonElement.Parse(text, Syntax), "");
+            return new ContentNode(new Source(file, assets), JsonElement.Parse(text, strict ? StrictSyntax : Syntax), "");
         }
         catch (Exception error) when (error is JsonException or InvalidOperationException)
         {

@@ -30,11 +30,16 @@ internal static class JsonMistake
             : null;
         if (message.StartsWith("Duplicate property", StringComparison.Ordinal) && FindTwin(text) is var (name, at))
             (problem, offset) = ($"\"{name}\" is given twice", at);
+        if (offset is { } start && IsComment(text[(int)Math.Min(start, text.Length)..]))
+            problem = "a comment, which the scripts' JSON.parse does not take";
 
         return offset is { } place
             ? $"{Place(text, (int)place)}: not valid JSON: {problem}"
             : $"not valid JSON: {problem}";
     }
+
+    /// <summary>Only a text read without comments, as the scripts read theirs, stops at one.</summary>
+    private static bool IsComment(ReadOnlySpan<byte> rest) => rest.StartsWith("//"u8) || rest.StartsWith("/*"u8);
 
     private static long OffsetOfLine(ReadOnlySpan<byte> text, long line)
     {
