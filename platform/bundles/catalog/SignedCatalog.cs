@@ -91,9 +91,13 @@ public static class SignedCatalog
         return signed;
     }
 
-    private static string? SignerIn(JsonElement root) =>
-        root.ValueKind == JsonValueKind.Object && root.TryGetProperty("signer", out var signer)
-        && signer.ValueKind == JsonValueKind.String && KeyFingerprint.IsFingerprint(signer.GetString()!)
-            ? signer.GetString()
-            : null;
+    /// <summary>The signer's fingerprint, when the file names one: it comes from outside, and need not even be text.</summary>
+    private static string? SignerIn(JsonElement root)
+    {
+        if (!root.TryGetProperty("signer", out var signer) || signer.ValueKind != JsonValueKind.String)
+            return null;
+        var quoted = JsonMarshal.GetRawUtf8Value(signer);
+        var text = Ascii.IsValid(quoted) ? Encoding.ASCII.GetString(quoted[1..^1]) : "";
+        return KeyFingerprint.IsFingerprint(text) ? text : null;
+    }
 }

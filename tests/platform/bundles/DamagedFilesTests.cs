@@ -48,6 +48,21 @@ public sealed class DamagedFilesTests
             $"the catalogue was not signed with the trusted key {KeyFingerprint.Of(trusted)}{but}", error.Message);
     }
 
+    [Fact]
+    public void A_signer_that_is_not_even_text_goes_unnamed()
+    {
+        using var trusted = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        using var other = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        var file = SignedCatalog.Sign("{}"u8.ToArray(), other);
+        var signer = Encoding.ASCII.GetBytes(KeyFingerprint.Of(other));
+        file.AsSpan().Slice(file.AsSpan().IndexOf(signer), 2).Fill(0xBA);
+
+        var error = Assert.Throws<InvalidDataException>(
+            () => SignedCatalog.Open(file, trusted.ExportSubjectPublicKeyInfoPem()));
+
+        Assert.Equal($"the catalogue was not signed with the trusted key {KeyFingerprint.Of(trusted)}", error.Message);
+    }
+
     [Theory]
     [InlineData(6, 0x7F)]
     [InlineData(9, 0xFF)]
