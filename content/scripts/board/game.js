@@ -101,6 +101,7 @@ export class Game {
     }
 
     this.#toss(cell, target);
+    this.pieces.of(producer).update();
     this.hud.hint = describe(producer);
     sound("produce");
     this.#commit();

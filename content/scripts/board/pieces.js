@@ -57,7 +57,7 @@ class Piece {
   }
 }
 
-/** A producer keeps its own clock and idle state up to date, by a script component on its node. */
+/** A resting producer keeps its own clock, by a script component on its node that runs only while it rests. */
 class ProducerPiece extends Piece {
   #isReady;
 
@@ -66,7 +66,8 @@ class ProducerPiece extends Piece {
     this.idle = object.GetComponent(MergeProducer);
     this.effect = object.GetComponent(MergeEffect);
     this.clock = object.GetComponent(MergeCD);
-    object.AddComponent(JsBehaviourUpdate).OnScriptUpdate = () => this.update();
+    this.ticker = object.AddComponent(JsBehaviourUpdate);
+    this.ticker.OnScriptUpdate = () => this.update();
   }
 
   show(item, cell) {
@@ -82,6 +83,7 @@ class ProducerPiece extends Piece {
 
     if (this.#isReady === false) this.node.Click();
     this.#isReady = cooldown === 0;
+    this.ticker.Enabled = !this.#isReady;
     this.clock.SetCDActive(!this.#isReady);
     if (this.#isReady) {
       this.idle.PlayIdle();
